@@ -1,0 +1,142 @@
+using System.Reflection;
+
+namespace GlassJaw.Engine;
+
+/// <summary>
+/// Loads assets by path: "fighters/brawler" is that file of the content folder, and "levels/loadouts#boxer" is one entry
+/// of a file that holds several. Each is loaded once, on the main thread, and outlives a restart of the game.
+/// </summary>
+public static class Content
+{
+    private const string Yaml = ".yaml";
+
+    private static readonly Dictionary<string, ContentNode> Documents = [];
+    private static readonly Dictionary<string, Asset> Loaded = [];
+    private static readonly HashSet<string> Referenced = [];
+    private static HashSet<string> files = [];
+    private static string folder = "";
+
+    /// <summary>Every file, as a path with forward slashes and its extension.</summary>
+    public static IReadOnlySet<string> Files => files;
+
+    /// <summary>The files that were named by other content that has been loaded.</summary>
+    public static IReadOnlySet<string> ReferencedFiles => Referenced;
+
+    public static string FullPath(string file) => Path.Combine(folder, file);
+
+    public static bool Exists<T>(string path) where T : Asset => files.Contains(FileOf(path, typeof(T)));
+
+    public static T Load<T>(string path) where T : Asset =>
+        Loaded.GetValueOrDefault(path) as T ?? (T)Load(typeof(T), new ContentNode("content", 0, path));
+
+    /// <summary>Every asset of that type in the YAML files under a folder, in order of their paths.</summary>
+    public static List<T> LoadAll<T>(string under = "") where T : Asset =>
+        [.. AssetPaths(under).Select(Load<Asset>).OfType<T>()];
+
+    /// <summary>The paths of the YAML assets under a folder, less those marked <c>abstract</c>.</summary>
+    public static IEnumerable<string> AssetPaths(string under = "") =>
+        from file in files.Order(StringComparer.Ordinal)
+        where file.StartsWith(under, StringComparison.Ordinal) && file.EndsWith(Yaml, StringComparison.Ordinal)
+        let document = Document(file)
+        let stem = file[..^Yaml.Length]
+        from path in document["assets"] is { } entries
+            ? entries.Fields.Where(entry => entry.Value["abstract"] == null).Select(entry => $"{stem}#{entry.Key}")
+            : [stem]
+        where document["abstract"] == null
+        select path;
+
+    internal static void Open(string contentFolder)
+    {
+        if (contentFolder == folder)
+            return;
+        if (!Directory.Exists(contentFolder))
+            throw new ContentException($"{contentFolder}: the content folder is missing");
+
+        folder = contentFolder;
+        files = [.. Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
+            .Select(file => Path.GetRelativePath(folder, file).Replace('\\', '/'))];
+        Documents.Clear();
+        Loaded.Clear();
+        Referenced.Clear();
+    }
+
+    internal static Asset Follow(Type type, ContentNode reference)
+    {
+        Referenced.Add(FileOf(reference.Text, type));
+        return Load(type, reference);
+    }
+
+    /// <summary>The text of an asset as it was written, before anything is inherited.</summary>
+    internal static ContentNode Definition(ContentNode reference)
+    {
+        Referenced.Add(FileOf(reference.Text, typeof(Asset)));
+        return Locate(reference);
+    }
+
+    private static Asset Load(Type type, ContentNode reference)
+    {
+        var path = reference.Text;
+        var format = type.GetCustomAttribute<AssetFileAttribute>();
+        var key = path + format?.Extension;
+        if (!Loaded.TryGetValue(key, out var asset))
+        {
+            try
+            {
+                asset = format == null ? ReadYaml(type, reference) : Loaded[key] = OpenFile(type, reference);
+            }
+            catch (ContentException)
+            {
+                Loaded.Remove(key);
+                throw;
+            }
+        }
+
+        return type.IsInstanceOfType(asset) ? asset : throw reference.Error($"'{path}' is a {asset.GetType().Name}, not a {type.Name}");
+    }
+
+    private static Asset OpenFile(Type type, ContentNode reference)
+    {
+        const BindingFlags flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DoNotWrapExceptions;
+        var asset = (Asset)Activator.CreateInstance(type, flags, null, [FullPath(ExistingFile(reference, type))], null)!;
+        asset.Name = NameOf(reference.Text);
+        return asset;
+    }
+
+    private static Asset ReadYaml(Type type, ContentNode reference)
+    {
+        var node = Inheritance.Expand(Locate(reference));
+        if (node["type"] == null)
+            throw node.Error("an asset must give its 'type'");
+
+        // Registered before its fields are read, so that assets can refer to each other.
+        return new ContentReader().ReadAsset(type, node, asset =>
+        {
+            asset.Name = NameOf(reference.Text);
+            Loaded[reference.Text] = asset;
+        });
+    }
+
+    private static ContentNode Locate(ContentNode reference)
+    {
+        var document = Document(ExistingFile(reference, typeof(Asset)));
+        if (reference.Text.Split('#', 2) is not [_, var key])
+            return document;
+
+        var entry = document["assets"]?[key] ?? throw reference.Error($"there is no '{reference.Text}'");
+        return entry["type"] == null && document["type"] is { } type ? entry.WithFields(entry.Fields.Prepend(new("type", type))) : entry;
+    }
+
+    private static ContentNode Document(string file)
+    {
+        if (!Documents.TryGetValue(file, out var document))
+            Documents[file] = document = new YamlParser(file, File.ReadAllText(FullPath(file))).Parse();
+        return document;
+    }
+
+    private static string ExistingFile(ContentNode reference, Type type) =>
+        FileOf(reference.Text, type) is var file && files.Contains(file) ? file : throw reference.Error($"there is no file '{file}'");
+
+    private static string FileOf(string path, Type type) => path.Split('#')[0] + (type.GetCustomAttribute<AssetFileAttribute>()?.Extension ?? Yaml);
+
+    private static string NameOf(string path) => path[(path.Contains('#') ? path.IndexOf('#') + 1 : path.LastIndexOf('/') + 1)..];
+}

@@ -1,0 +1,17 @@
+namespace GlassJaw.Engine;
+
+/// <summary>The shapes of <see cref="Easing"/>. <see cref="Unset"/> stands for the default, <see cref="OutQuad"/>.</summary>
+public enum Ease
+{
+    Unset, Linear,
+    InSine, OutSine, InOutSine,
+    InQuad, OutQuad, InOutQuad,
+    InCubic, OutCubic, InOutCubic,
+    InQuart, OutQuart, InOutQuart,
+    InQuint, OutQuint, InOutQuint,
+    InExpo, OutExpo, InOutExpo,
+    InCirc, OutCirc, InOutCirc,
+    InElastic, OutElastic, InOutElastic,
+    InBack, OutBack, InOutBack,
+    InBounce, OutBounce, InOutBounce,
+}

@@ -1,0 +1,7 @@
+namespace GlassJaw.Engine;
+
+public enum LoopMode
+{
+    Restart,
+    BackAndForth,
+}

@@ -1,0 +1,20 @@
+using System.Globalization;
+
+namespace GlassJaw.Playtest;
+
+/// <summary>A verb's command line: <c>--flag</c> and <c>--name value</c>.</summary>
+public sealed class Options(params string[] words)
+{
+    public int Seed => Number("seed", 1);
+
+    public bool Has(string name) => words.Contains("--" + name);
+
+    public string? Text(string name) => !Has(name) ? null
+        : words.ElementAtOrDefault(Array.IndexOf(words, "--" + name) + 1) ?? throw new PlaytestFailure($"--{name} needs a value");
+
+    public T Number<T>(string name, T fallback) where T : IParsable<T> => Text(name) is not { } text ? fallback
+        : T.TryParse(text, CultureInfo.InvariantCulture, out var value) ? value : throw new PlaytestFailure($"--{name} needs a number, not '{text}'");
+
+    /// <summary>The folder given with <c>--out</c>, made if it is missing; null when none is given.</summary>
+    public string? OutFolder() => Text("out") is { } folder ? Directory.CreateDirectory(folder).FullName : null;
+}

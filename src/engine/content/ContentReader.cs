@@ -132,7 +132,7 @@ public sealed partial class ContentReader
         return list;
     }
 
-    // Where the declared type is abstract, content names the class: "Kind", or "Kind: {fields}".
+    // Where the declared type is abstract, content names the class: "Kind", "Kind: {fields}" or "Kind: [children]".
     private object ReadRecord(ContentNode node, Type type)
     {
         if (!type.IsAbstract)
@@ -141,6 +141,8 @@ public sealed partial class ContentReader
         var (name, fields) = node.IsScalar ? KeyValuePair.Create(node.Text, node.WithFields([]))
             : node.Fields.Count == 1 ? node.Fields.First()
             : throw node.Error($"expected the name of one {type.Name}, with its fields under it");
+        if (fields.IsList)
+            fields = fields.WithFields([new("children", fields)]);
         return Fill(Create(ContentTypes.Find(name, type, node), node), fields);
     }
 

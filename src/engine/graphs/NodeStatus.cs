@@ -1,0 +1,8 @@
+namespace GlassJaw.Engine;
+
+public enum NodeStatus
+{
+    Running,
+    Success,
+    Failure,
+}

@@ -1,0 +1,9 @@
+namespace GlassJaw.Engine;
+
+/// <summary>Inverts a condition.</summary>
+public sealed class Not : ConditionTask
+{
+    public ConditionTask when = null!;
+
+    protected override bool OnCheck() => !when.Check(Agent);
+}

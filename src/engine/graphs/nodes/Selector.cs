@@ -1,0 +1,7 @@
+namespace GlassJaw.Engine;
+
+/// <summary>Tries its children in order, until one succeeds.</summary>
+public class Selector : Composite
+{
+    protected override NodeStatus OnUpdate() => TickWhile(NodeStatus.Failure);
+}

@@ -1,0 +1,17 @@
+namespace GlassJaw.Engine;
+
+/// <summary>A sound group as the mixer knows it: its bus, and its clips once they have been synthesised.</summary>
+internal sealed class SoundSource(SoundGroup group, Bus bus)
+{
+    private volatile SoundClip[]? clips;
+    private int lastVariation;
+
+    public SoundGroup Group => group;
+    public Bus Bus => bus;
+    public SoundClip[]? Clips => clips;
+
+    public void Synthesise() => clips = [.. Enumerable.Range(0, group.variations).Select(take => new SoundClip(SoundRenderer.Render(group, take)))];
+
+    /// <summary>Any variation but the one heard last.</summary>
+    public int NextVariation(Rng rng) => lastVariation = (lastVariation + rng.Range(1, group.variations)) % group.variations;
+}

@@ -1,0 +1,7 @@
+namespace GlassJaw;
+
+public sealed partial class UiManager
+{
+    public bool IsVSSettingsToggleButtonOn(string key1, string key2) =>
+        GameManager.i.vSSettings.TryGetValue(key1, out var row) && row.GetValueOrDefault(key2);
+}

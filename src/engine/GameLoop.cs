@@ -29,6 +29,7 @@ public static class GameLoop
         Tweens.Update();
 
         Scene.RunFirstFrames();
+        Scene.Animations.Run();
         Scene.AfterAnimations.Run();
 
         Scene.DestroyDoomed();

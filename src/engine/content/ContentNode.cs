@@ -1,6 +1,7 @@
 namespace GlassJaw.Engine;
 
 /// <summary>One value of a content file (a scalar, a list or a mapping) that knows where it was written. Never changed once made.</summary>
+[Shared]
 public sealed class ContentNode
 {
     private readonly string file;

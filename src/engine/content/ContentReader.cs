@@ -19,6 +19,8 @@ public sealed partial class ContentReader
         type = Nullable.GetUnderlyingType(type) ?? type;
         if (NotationOf(type) is { } notation)
             return notation(node, this);
+        if (type == typeof(ContentNode))
+            return node;
         if (type == typeof(string))
             return node.Text;
         if (type.IsEnum)

@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace GlassJaw.Engine;
 
-/// <summary>Finds the classes that content names.</summary>
+/// <summary>Finds the classes and enumerations that content names.</summary>
 public static class ContentTypes
 {
     private static readonly HashSet<Assembly> Assemblies = [];
@@ -14,7 +14,7 @@ public static class ContentTypes
     public static void Register(Assembly assembly)
     {
         if (Assemblies.Add(assembly))
-            byName = Assemblies.SelectMany(known => known.GetTypes()).Where(type => type.IsClass).ToLookup(type => type.Name);
+            byName = Assemblies.SelectMany(known => known.GetTypes()).Where(type => type.IsClass || type.IsEnum).ToLookup(type => type.Name);
     }
 
     /// <summary>The class of that name that derives from <paramref name="kind"/>.</summary>

@@ -92,6 +92,9 @@ public abstract class Component
     /// <summary>The object's world pose went stale. Called once until the pose is next read, so only take a note here.</summary>
     protected internal virtual void OnPoseChanged() { }
 
+    /// <summary>The animators' own turn, between the updates and <see cref="OnAfterAnimation"/>.</summary>
+    internal virtual void OnAnimate() { }
+
     /// <summary>Runs <see cref="OnFirstFrame"/> if it is still to come.</summary>
     internal void EnsureStarted()
     {

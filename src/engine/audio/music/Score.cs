@@ -88,7 +88,9 @@ internal sealed class Score
             if (word[0] is >= 'A' and <= 'G')
             {
                 var halves = word.Split(':', 2);
-                var length = halves.Length == 1 ? 1 : int.Parse(halves[1], CultureInfo.InvariantCulture);
+                var length = 1;
+                if (halves.Length > 1 && !(int.TryParse(halves[1], CultureInfo.InvariantCulture, out length) && length > 0))
+                    throw new FormatException($"'{word}' has no length");
                 Strike(sounding, [new Note(part, start + step, length, Chord.ParsePitch(halves[0]), Plain)]);
                 step += length;
                 continue;

@@ -64,16 +64,17 @@ internal sealed class Oscillator
 
     private float[] PluckString(int period)
     {
-        // Twice the period leaves room to bend an octave down.
-        var samples = new float[2 * period + 4];
-        for (var i = 0; i < samples.Length; i++)
+        var shape = new float[period];
+        for (var i = 0; i < period; i++)
         {
-            var t = i % period / (float)period;
-            samples[i] = 1.4f * (MathF.Min(t / 0.15f, (1 - t) / 0.85f) - 0.5f) + 0.35f * Noise();
+            var along = i / (float)period;
+            shape[i] = 1.4f * MathF.Min(along / 0.15f, (1 - along) / 0.85f) + 0.35f * Noise();
         }
 
-        written = samples.Length;
-        return samples;
+        // An offset would never die away. Twice the period leaves room to bend an octave down.
+        var offset = shape.Average();
+        written = 2 * period + 4;
+        return [.. Enumerable.Range(0, written).Select(i => shape[i % period] - offset)];
     }
 
     private float Pluck(float period)

@@ -1,0 +1,222 @@
+using System.Runtime.InteropServices;
+
+namespace GlassJaw.Tests;
+
+public sealed class MixerTests : IDisposable
+{
+    private readonly ScratchContent content = new(
+        ("audio/library.yaml", """
+            type: AudioLibrary
+            banks: [audio/game, audio/ui]
+            playlists:
+              Low: [audio/low]
+              High: [audio/high]
+              Both: [audio/low, audio/high]
+            """),
+        ("audio/game.yaml", """
+            type: SoundBank
+            bus: Gameplay
+            groups:
+              Beep: { level: -6, maxVoices: 2, layers: [{ hz: 1000, hold: 0.5, decay: 0.01 }] }
+              Varied: { variations: 3, pitchSpread: 2, maxVoices: 100, duck: 0.5, layers: [{ hz: 1000, decay: 0.01 }] }
+              Hum: { loop: 0.25, layers: [{ hz: 400, sustain: 1 }] }
+            """),
+        ("audio/ui.yaml", "{ type: SoundBank, bus: Interface, groups: { Click: { layers: [{ hz: 2000, hold: 0.2 }] } } }"),
+        ("audio/low.yaml", Drone("A3")),
+        ("audio/high.yaml", Drone("A5")));
+
+    public void Dispose() => content.Dispose();
+
+    [Fact]
+    public void PausingABusHoldsItsSoundsWhereTheyAreAndLeavesTheOthers()
+    {
+        StartDevice();
+        var beep = Audio.Play("Beep");
+        Listen(0.3f);
+
+        Audio.PauseBus("Gameplay");
+        Listen(0.05f);
+        Assert.Equal(0, Loudness.Peak(Listen(1)));
+        Audio.Play("Click");
+        Assert.Equal(2000, Pitch(Listen(0.1f)), 60f);
+        Listen(0.5f);
+
+        Audio.UnpauseBus("Gameplay");
+        Assert.Equal(1000, Pitch(Listen(0.15f)), 30f);
+        Listen(0.1f);
+        Assert.False(beep.IsPlaying);
+    }
+
+    [Fact]
+    public void BusPitchRetunesASoundThatIsAlreadyPlaying()
+    {
+        StartDevice();
+        Audio.Play("Beep");
+        Listen(0.1f);
+        Audio.SetBusPitch("Gameplay", 0.5f);
+        Assert.Equal(500, Pitch(Listen(0.7f)), 10f);
+    }
+
+    [Fact]
+    public void ALoopFollowsItsHandleUntilItIsStopped()
+    {
+        var hum = Audio.Play("Hum", 0);
+        StartDevice();
+        Assert.Equal(0, Loudness.Peak(Listen(1)));
+
+        hum.Volume = 1;
+        Assert.Equal(400, Pitch(Listen(1)), 5f);
+
+        hum.Stop();
+        Listen(0.05f);
+        Assert.Equal(0, Loudness.Peak(Listen(0.1f)));
+
+        // The next sound takes over the same voice, which the old handle must leave alone.
+        var beep = Audio.Play("Beep");
+        hum.Stop();
+        Assert.True(beep.IsPlaying);
+        Assert.False(hum.IsPlaying);
+    }
+
+    [Fact]
+    public void AFullGroupStopsItsOldestAndAFloodSparesLoops()
+    {
+        StartDevice();
+        var hum = Audio.Play("Hum");
+        SoundHandle[] beeps = [Audio.Play("Beep"), Audio.Play("Beep"), Audio.Play("Beep")];
+        Assert.Equal([false, true, true], beeps.Select(beep => beep.IsPlaying));
+
+        for (var i = 0; i < 500; i++)
+            Audio.Play("Varied");
+        Assert.True(hum.IsPlaying);
+    }
+
+    [Fact]
+    public void TooLoudAMixIsTurnedDownRatherThanClipped()
+    {
+        StartDevice();
+        Audio.Play("Beep");
+        Audio.Play("Beep");
+        var heard = Listen(0.4f);
+
+        Assert.InRange(Loudness.Peak(heard), 0.9f, Limiter.Ceiling + 0.0001f);
+
+        // A sine peaks 3 dB over its average; one with its tops cut off would peak less.
+        Assert.Equal(3, Loudness.ToDecibels(Loudness.Peak(heard)) - Loudness.Average(heard.AsSpan(4800)), 0.25f);
+    }
+
+    [Theory]
+    [InlineData(1, 0, false, 1000)]
+    [InlineData(0, 1, false, 220)]
+    [InlineData(1, 1, true, 0)]
+    [InlineData(float.NaN, -1, false, 0)]
+    public void EachVolumeGovernsItsOwnAndMutingSilencesBoth(float sound, float music, bool muted, float hz)
+    {
+        StartDevice();
+        (Audio.SoundVolume, Audio.MusicVolume, Audio.Muted) = (sound, music, muted);
+        Audio.StartPlaylist("Low");
+        Listen(1);
+        Audio.Play("Beep");
+        var heard = Listen(0.4f);
+        Assert.Equal(hz, Pitch(heard), 15f);
+        Assert.Equal(hz > 0, Loudness.Peak(heard) != 0);
+    }
+
+    [Fact]
+    public void PlaylistsCrossFadeWithoutAGapAndMoveOnToTheNextSong()
+    {
+        Audio.StartPlaylist("Low");
+        StartDevice();
+        var steady = Loudness.Loudest(Listen(1.2f));
+
+        Audio.StartPlaylist("High");
+        for (var i = 0; i < 12; i++)
+            Assert.InRange(Loudness.Loudest(Listen(0.1f)), steady - 5, steady + 2);
+        Assert.Equal(880, Pitch(Listen(0.5f)), 10f);
+        Assert.Equal("High", Audio.PlaylistName);
+
+        Audio.StartPlaylist("Both");
+        var songs = Enumerable.Range(0, 3).Select(_ => Pitch(Listen(2).AsSpan(Audio.SampleRate)) > 500).ToList();
+        Assert.Equal([songs[0], !songs[0], songs[0]], songs);
+    }
+
+    [Fact]
+    public void MusicGivesWayToABigSoundAndComesBack()
+    {
+        StartDevice();
+        Audio.StartPlaylist("High");
+        var steady = Loudness.Loudest(Listen(1.2f));
+        Audio.Play("Varied");
+        Listen(0.1f);
+        Assert.True(Loudness.Loudest(Listen(0.3f)) < steady - 9);
+        Assert.Equal(steady, Loudness.Loudest(Listen(1.5f)), 1f);
+    }
+
+    [Fact]
+    public void WithoutADeviceNothingIsQueuedButMistakesStillShow()
+    {
+        var stream = Rng.Shared.State;
+        Assert.False(Audio.Play("Varied").IsPlaying);
+        Audio.Play("Boop");
+        Audio.PauseBus("Coach");
+        Audio.StartPlaylist("Jazz");
+
+        Assert.Equal(3, content.Game.TakeErrors().Count);
+        Assert.False(Audio.IsPlaylistPlaying);
+        Assert.Equal(stream, Rng.Shared.State);
+        StartDevice();
+        Assert.Equal(0, Loudness.Peak(Listen(0.1f)));
+    }
+
+    [Fact]
+    public void PlayingAndMixingAllocateNothing()
+    {
+        StartDevice();
+        Audio.StartPlaylist("Both");
+        var buffer = new float[1000];
+        void Round()
+        {
+            Audio.Play("Beep");
+            Audio.Play("Varied");
+            Audio.Mix(buffer);
+        }
+
+        Round();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 300; i++)
+            Round();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    /// <summary>Hertz, from how often the wave crosses zero.</summary>
+    private static float Pitch(ReadOnlySpan<Vector2> frames)
+    {
+        var crossings = 0;
+        for (var i = 1; i < frames.Length; i++)
+            crossings += frames[i - 1].X < 0 && frames[i].X >= 0 ? 1 : 0;
+        return crossings * (float)Audio.SampleRate / frames.Length;
+    }
+
+    /// <summary>A song of one note, two seconds long.</summary>
+    private static string Drone(string note) => $$"""
+        type: Song
+        parts:
+          tone: { instrument: { layers: [{ sustain: 1 }] } }
+        sections:
+          all: { chords: Am, lines: { tone: "{{note}}:16" } }
+        order: [all]
+        """;
+
+    private static void StartDevice()
+    {
+        Audio.StartOutput().Wait();
+        Listen(0.05f);
+    }
+
+    private static Vector2[] Listen(float seconds)
+    {
+        var frames = new Vector2[Synthesiser.Frames(seconds)];
+        Audio.Mix(MemoryMarshal.Cast<Vector2, float>(frames.AsSpan()));
+        return frames;
+    }
+}

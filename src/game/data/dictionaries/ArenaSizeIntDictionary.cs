@@ -1,0 +1,4 @@
+namespace GlassJaw;
+
+/// <summary>A weight for each arena size.</summary>
+public sealed class ArenaSizeIntDictionary : SerializedDictionary<ArenaData.ArenaSizes, float>;

@@ -1,0 +1,4 @@
+namespace GlassJaw;
+
+/// <summary>Whole numbers by name.</summary>
+public sealed class StringIntDictionary : SerializedDictionary<string, int>;

@@ -1,0 +1,4 @@
+namespace GlassJaw.Engine;
+
+/// <summary>Lets physics move its object.</summary>
+public sealed class RigidBody : Component; // TODO

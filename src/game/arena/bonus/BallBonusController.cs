@@ -1,0 +1,10 @@
+namespace GlassJaw;
+
+/// <summary>The ball that is the target of a bonus level.</summary>
+public sealed class BallBonusController : ControllerBase // TODO
+{
+    public float preventPassForce, preventPassBuffer;
+    public Curve preventPassCurve = null!;
+
+    [Transient] public bool hasForwardImpass;
+}

@@ -21,8 +21,10 @@ public static class GameLoop
         while (Time.TakePhysicsStep())
         {
             Scene.PhysicsSteps.Run();
+            Physics.Step();
         }
 
+        Physics.Interpolate();
         Scene.RunFirstFrames();
         Scene.Updates.Run();
         Routines.Resume(atFrameEnd: false);

@@ -17,8 +17,12 @@ public static class Time
     /// <summary>Game seconds per real second, from the next frame on.</summary>
     public static float Scale { get; set; } = 1;
 
-    /// <summary>The game time that one physics step simulates.</summary>
-    public static float PhysicsStep { get; set; } = DefaultPhysicsStep;
+    /// <summary>The game time that one physics step simulates. Never so short that the next ordinary step would launch the ragdolls.</summary>
+    public static float PhysicsStep
+    {
+        get;
+        set => field = MathF.Max(value, DefaultPhysicsStep / 10);
+    } = DefaultPhysicsStep;
 
     /// <summary>The game time of this frame. Inside a physics step use <see cref="PhysicsStep"/>.</summary>
     public static float Delta { get; private set; }
@@ -30,6 +34,9 @@ public static class Time
 
     /// <summary>How far this frame lies between the last physics step and the next, from 0 to 1.</summary>
     public static float StepFraction => Maths.Clamp01((float)(unsimulated / PhysicsStep));
+
+    /// <summary>Inside a physics step: how many this frame has left, counting this one.</summary>
+    internal static int PhysicsStepsLeft => 1 + (int)(unsimulated / PhysicsStep + 0.0001);
 
     internal static void BeginFrame(float realDelta)
     {

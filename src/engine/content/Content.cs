@@ -97,7 +97,8 @@ public static class Content
     private static Asset OpenFile(Type type, ContentNode reference)
     {
         const BindingFlags flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DoNotWrapExceptions;
-        var asset = (Asset)Activator.CreateInstance(type, flags, null, [FullPath(ExistingFile(reference, type))], null)!;
+        object[] arguments = [FullPath(ExistingFile(reference, type)), .. reference.Text.Split('#', 2)[1..]];
+        var asset = (Asset)Activator.CreateInstance(type, flags, null, arguments, null)!;
         asset.Name = NameOf(reference.Text);
         return asset;
     }

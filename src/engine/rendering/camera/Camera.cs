@@ -1,0 +1,41 @@
+namespace GlassJaw.Engine;
+
+/// <summary>Looks at the world from its object's position, and fills the viewport.</summary>
+public sealed class Camera : Component
+{
+    /// <summary>The camera that is drawn: the first to be enabled.</summary>
+    public static Camera? Main { get; private set; }
+
+    /// <summary>Half the height that is seen, in world units.</summary>
+    public float OrthographicSize { get; set; } = 4.5f;
+
+    public Color BackgroundColor { get; set; } = Color.Black;
+
+    /// <summary>Width over height. A window of another shape gets bars, so that every player has the same arena.</summary>
+    public float Aspect => Screen.Aspect;
+
+    /// <summary>The middle of the picture. A shake moves this and not the object, so that it never changes a fight.</summary>
+    public Vector2 ViewPosition => Owner.Position + ShakeOffset;
+
+    internal Vector2 ShakeOffset { get; set; }
+    internal float ShakeRotation { get; set; }
+
+    internal Matrix3x2 WorldToScreen =>
+        Matrix3x2.CreateTranslation(-ViewPosition)
+        * Matrix3x2.CreateRotation(-(Owner.Rotation + ShakeRotation) * Maths.DegToRad)
+        * Matrix3x2.CreateScale(new Vector2(1, -1) * Screen.Viewport.Extents.Y / OrthographicSize)
+        * Matrix3x2.CreateTranslation(Screen.Viewport.Center);
+
+    /// <summary>In pixels from the window's top left.</summary>
+    public Vector2 WorldToScreenPoint(Vector2 point) => Vector2.Transform(point, WorldToScreen);
+
+    public Vector2 ScreenToWorldPoint(Vector2 pixel) => Matrix3x2.Invert(WorldToScreen, out var inverse) ? Vector2.Transform(pixel, inverse) : ViewPosition;
+
+    protected override void OnEnable() => Main ??= this;
+
+    protected override void OnDisable()
+    {
+        if (Main == this)
+            Main = null;
+    }
+}

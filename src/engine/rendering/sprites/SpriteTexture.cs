@@ -1,0 +1,97 @@
+using SkiaSharp;
+
+namespace GlassJaw.Engine;
+
+/// <summary>A sprite rasterised at one size.</summary>
+internal sealed class SpriteTexture : IDisposable
+{
+    private const int LongestSide = 4096;
+
+    private readonly Task<SKImage> raster;
+    private SKImage? image;
+    private SKShader? shader;
+
+    /// <summary>Rasterising starts at once on a worker thread, or else waits until the image is wanted.</summary>
+    public SpriteTexture(SvgSource source, (int X, int Y) level, Vector2 wantedScale, bool inBackground)
+    {
+        (Source, Level) = (source, level);
+        var size = new Vector2(source.ViewBox.Width, source.ViewBox.Height);
+        var pixels = Vector2.Clamp(Vector2.Round(size * wantedScale), new Vector2(2), new Vector2(LongestSide - 2));
+        Scale = pixels / size;
+        Margin = source.Border == Vector4.Zero ? 0 : 1;
+        (Width, Height) = ((int)pixels.X + 2 * Margin, (int)pixels.Y + 2 * Margin);
+
+        var (left, right) = StretchedSpan(source.Border.X * Scale.X, source.Border.Z * Scale.X, Width);
+        var (top, bottom) = StretchedSpan(source.Border.Y * Scale.Y, source.Border.W * Scale.Y, Height);
+        Middle = new SKRectI(left, top, right, bottom);
+
+        raster = inBackground ? Task.Run(Rasterise) : new Task<SKImage>(Rasterise);
+    }
+
+    public SvgSource Source { get; }
+
+    /// <summary>For each axis, how many times the size is doubled or halved.</summary>
+    public (int X, int Y) Level { get; }
+
+    /// <summary>Texels to one SVG unit.</summary>
+    public Vector2 Scale { get; }
+
+    /// <summary>Clear texels all round. Nine-slicing has no smooth edges of its own, and gets them from these.</summary>
+    public int Margin { get; }
+
+    public int Width { get; }
+    public int Height { get; }
+    public long Bytes => 4L * Width * Height;
+
+    /// <summary>The texels that nine-slicing stretches.</summary>
+    public SKRectI Middle { get; }
+
+    public long LastUsed { get; set; }
+
+    public SKImage Image => image ??= Finish();
+
+    /// <summary>The image, and clear beyond its edges.</summary>
+    public SKShader Shader => shader ??= Image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, new SKSamplingOptions(SKFilterMode.Linear));
+
+    /// <summary>Where the image, margin and all, must go for the art to fill that area.</summary>
+    public SKRect Cover(SKRect area) =>
+        SKRect.Inflate(area, Margin * area.Width / (Width - 2 * Margin), Margin * area.Height / (Height - 2 * Margin));
+
+    public void Dispose()
+    {
+        shader?.Dispose();
+        if (image != null)
+            image.Dispose();
+        else
+            raster.ContinueWith(static done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+    }
+
+    private (int From, int To) StretchedSpan(float before, float after, int length)
+    {
+        var from = Math.Min(Margin + (int)MathF.Ceiling(before), length - Margin - 1);
+        return (from, Math.Max(length - Margin - (int)MathF.Ceiling(after), from + 1));
+    }
+
+    private SKImage Rasterise()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
+        var canvas = surface.Canvas;
+        canvas.ClipRect(new SKRect(Margin, Margin, Width - Margin, Height - Margin));
+        canvas.Translate(Margin, Margin);
+        canvas.Scale(Scale.X, Scale.Y);
+        canvas.DrawPicture(Source.Picture);
+        return surface.Snapshot();
+    }
+
+    private SKImage Finish()
+    {
+        if (raster.Status == TaskStatus.Created)
+            raster.RunSynchronously();
+
+        var pixels = raster.GetAwaiter().GetResult();
+        if (SpriteTextures.Gpu == null || pixels.ToTextureImage(SpriteTextures.Gpu) is not { } uploaded)
+            return pixels;
+        pixels.Dispose();
+        return uploaded;
+    }
+}

@@ -1,0 +1,121 @@
+using SkiaSharp;
+
+namespace GlassJaw.Engine;
+
+/// <summary>
+/// The cache of rasterised sprites. Sizes go in doublings of the screen's own scale, so that art at its natural size is
+/// sharp to the pixel, and something that grows or zooms is seldom redrawn. What was used longest ago goes first.
+/// </summary>
+internal static class SpriteTextures
+{
+    private const int SmallestLevel = -3;
+    private const int LargestLevel = 3;
+
+    // A texture is stretched this far before a larger one is made: more than a zoom punch or a button's overshoot.
+    private const float LongestStretch = 1.2f;
+
+    // Room for this many viewports full of texels, within limits.
+    private const int BudgetInViewports = 16;
+    private const long SmallestBudget = 64 << 20;
+    private const long LargestBudget = 192 << 20;
+
+    private static readonly List<SpriteTexture> All = [];
+    private static float screenScale;
+    private static long frame;
+    private static bool warmsUp;
+
+    public static GRContext? Gpu { get; private set; }
+    public static long Bytes { get; private set; }
+
+    public static long Budget =>
+        Math.Clamp((long)(4 * BudgetInViewports * Screen.Viewport.Size.X * Screen.Viewport.Size.Y), SmallestBudget, LargestBudget);
+
+    public static void Attach(GRContext? gpu)
+    {
+        Clear();
+        (Gpu, warmsUp, screenScale) = (gpu, true, Screen.CanvasScale);
+    }
+
+    public static void Detach()
+    {
+        Clear();
+        (Gpu, warmsUp) = (null, false);
+    }
+
+    public static void BeginFrame(bool resizing)
+    {
+        if (screenScale != Screen.CanvasScale && !resizing)
+        {
+            Clear();
+            screenScale = Screen.CanvasScale;
+        }
+
+        while (Bytes > Budget && Stalest() is { } stalest)
+            Remove(stalest);
+        frame++;
+    }
+
+    /// <summary>Parsing is most of a small sprite's cost, so it is done as soon as the sprite is loaded.</summary>
+    public static void Announce(SvgSource source)
+    {
+        // A fault is kept by the source, and thrown again when the sprite is drawn.
+        if (warmsUp)
+            Task.Run(() => source.Picture);
+    }
+
+    public static void WarmUp(SvgSource source, Vector2 scale)
+    {
+        if (warmsUp)
+            Get(source, Vector2.Abs(scale) * screenScale, inBackground: true);
+    }
+
+    /// <summary>The texture to use where one SVG unit covers that many pixels.</summary>
+    public static SpriteTexture Get(SvgSource source, Vector2 pixelsPerUnit, bool inBackground = false)
+    {
+        var level = (X: LevelFor(pixelsPerUnit.X), Y: LevelFor(pixelsPerUnit.Y));
+        foreach (var texture in source.Textures)
+        {
+            if (texture.Level != level)
+                continue;
+            texture.LastUsed = frame;
+            return texture;
+        }
+
+        var scale = new Vector2(MathF.ScaleB(screenScale, level.X), MathF.ScaleB(screenScale, level.Y));
+        var made = new SpriteTexture(source, level, scale, inBackground) { LastUsed = frame };
+        source.Textures.Add(made);
+        All.Add(made);
+        Bytes += made.Bytes;
+        return made;
+    }
+
+    private static int LevelFor(float pixelsPerUnit) =>
+        (int)Maths.Clamp(MathF.Ceiling(MathF.Log2(pixelsPerUnit / screenScale / LongestStretch)), SmallestLevel, LargestLevel);
+
+    // What the last frame showed is never given up: it would only be made again.
+    private static SpriteTexture? Stalest()
+    {
+        SpriteTexture? stalest = null;
+        foreach (var texture in All)
+        {
+            if (texture.LastUsed < (stalest?.LastUsed ?? frame))
+                stalest = texture;
+        }
+
+        return stalest;
+    }
+
+    private static void Clear()
+    {
+        while (All.Count > 0)
+            Remove(All[^1]);
+    }
+
+    private static void Remove(SpriteTexture texture)
+    {
+        All.Remove(texture);
+        texture.Source.Textures.Remove(texture);
+        Bytes -= texture.Bytes;
+        texture.Dispose();
+    }
+}

@@ -1,0 +1,96 @@
+using System.Globalization;
+using System.Xml;
+using System.Xml.Linq;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace GlassJaw.Engine;
+
+/// <summary>The drawing behind a <see cref="Sprite"/>. Its measurements are read at once; the rest when it is first wanted, on any thread.</summary>
+internal sealed class SvgSource
+{
+    private readonly string file;
+    private readonly string? frame;
+    private readonly Lazy<SKPicture> picture;
+
+    public SvgSource(string file, string? frame)
+    {
+        (this.file, this.frame) = (file, frame);
+        picture = new Lazy<SKPicture>(Parse);
+        try
+        {
+            using var reader = XmlReader.Create(file);
+            reader.MoveToContent();
+            while (frame != null && reader.GetAttribute("id") != frame)
+            {
+                if (!reader.ReadToFollowing("svg"))
+                    throw new ContentException($"{file}:1: there is no frame '{frame}'");
+            }
+
+            var box = FourNumbers(reader, "viewBox");
+            if (!(box.Z > 0 && box.W > 0))
+                throw Error(reader, "the svg needs a viewBox with a width and a height");
+            ViewBox = SKRect.Create(box.X, box.Y, box.Z, box.W);
+            Border = FourNumbers(reader, "data-border");
+        }
+        catch (XmlException exception)
+        {
+            throw Error(exception);
+        }
+    }
+
+    public SKRect ViewBox { get; }
+    public Vector4 Border { get; }
+
+    /// <summary>Spans from (0, 0) to the size of the view box.</summary>
+    public SKPicture Picture => picture.Value;
+
+    /// <summary>The sizes at which it has been rasterised. Main thread only.</summary>
+    public List<SpriteTexture> Textures { get; } = [];
+
+    /// <summary>The frames of a sheet are the <c>svg</c> elements directly inside its root.</summary>
+    public static IEnumerable<XElement> Frames(XElement root) => root.Elements(root.Name);
+
+    private SKPicture Parse()
+    {
+        XElement root;
+        try
+        {
+            root = XElement.Load(file);
+        }
+        catch (XmlException exception)
+        {
+            throw Error(exception);
+        }
+
+        if (frame != null)
+        {
+            var chosen = Frames(root).First(element => (string?)element.Attribute("id") == frame);
+            Frames(root).Remove();
+            root.Add(chosen.Elements());
+            root.SetAttributeValue("viewBox", (string?)chosen.Attribute("viewBox"));
+        }
+
+        root.SetAttributeValue("width", ViewBox.Width);
+        root.SetAttributeValue("height", ViewBox.Height);
+        return new SKSvg().FromSvg(root.ToString(SaveOptions.DisableFormatting)) ?? throw new ContentException($"{file}:1: the svg cannot be drawn");
+    }
+
+    private Vector4 FourNumbers(XmlReader reader, string attribute)
+    {
+        var words = reader.GetAttribute(attribute)?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) ?? ["0", "0", "0", "0"];
+        var numbers = default(Vector4);
+        for (var i = 0; i < 4; i++)
+        {
+            numbers[i] = words.Length == 4 && float.TryParse(words[i], CultureInfo.InvariantCulture, out var number)
+                ? number
+                : throw Error(reader, $"{attribute} must be four numbers");
+        }
+
+        return numbers;
+    }
+
+    private ContentException Error(XmlReader at, string reason) => new($"{file}:{((IXmlLineInfo)at).LineNumber}: {reason}");
+
+    private ContentException Error(XmlException exception) => new($"{file}:{exception.LineNumber}: {exception.Message}");
+}

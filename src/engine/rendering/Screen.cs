@@ -19,6 +19,7 @@ public static class Screen
 
     public static int Width { get; private set; }
     public static int Height { get; private set; }
+    public static Vector2 Size => new(Width, Height);
     public static float Dpi { get; private set; }
     public static Bounds Viewport { get; private set; }
 

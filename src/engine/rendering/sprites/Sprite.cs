@@ -91,7 +91,7 @@ public sealed class Sprite : Asset
         target.Inflate(texture.Margin, texture.Margin);
         canvas.Save();
         canvas.Scale(1 / texels.X, 1 / texels.Y);
-        canvas.DrawImageNine(texture.Image, texture.Middle, target, SKFilterMode.Linear, paint);
+        canvas.DrawImageNinePatch(texture.Image, texture.Middle, target, SKFilterMode.Linear, paint);
         canvas.Restore();
     }
 }

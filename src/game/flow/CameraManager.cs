@@ -1,0 +1,102 @@
+namespace GlassJaw;
+
+/// <summary>Fits the camera to each arena, punches in on hits, plays shakes, and knows where the world ends.</summary>
+public sealed class CameraManager : Component
+{
+    private const float OutOfBoundsMargin = 1;
+
+    public static CameraManager i = null!;
+
+    /// <summary>How much the orthographic size shrinks at the start of a zoom punch, and how long it takes to return.</summary>
+    public float zoomOrthoAmount, zoomOrthoSizeTime;
+
+    public bool zoomOrthoIgnoreTimescale;
+    public bool doScreenShake;
+    public bool doZoom;
+
+    /// <summary>The smallest orthographic size that a level may get.</summary>
+    public float defaultOrthoSize = 4.5f;
+
+    public float background1Speed, background2Speed, background3Speed, background4Speed, background5Speed, foreground1Speed;
+
+    [Transient] public Camera mainCamera = null!;
+    [Transient] public float levelOrthoSize;
+
+    private CameraShake? shake;
+    private CameraTransition? _tranistions;
+    private CameraRig cameraRig = null!;
+    private Tween? zoomTween;
+    private Bounds outOfBoundsBounds;
+
+    static CameraManager() => Statics.OnReset(() => i = null!);
+
+    [Transient]
+    public CameraShake CameraShake
+    {
+        get => shake ??= Owner.Require<CameraShake>();
+        set => shake = value;
+    }
+
+    public CameraTransition Transitions => _tranistions ??= Owner.Child(0).Require<CameraTransition>();
+
+    /// <summary>Empty until the first level has been fitted.</summary>
+    public Bounds OutOfBoundsBounds => outOfBoundsBounds;
+
+    /// <summary>Shows at least that many world units across the screen.</summary>
+    public void SetContentFitter(float targetWidth) =>
+        SetLevelOrthoSize(MathF.Max(defaultOrthoSize, targetWidth * 0.5f / cameraRig.GameCamera.Aspect));
+
+    public void SetLevelOrthoSize(float newSize)
+    {
+        zoomTween?.Kill();
+        levelOrthoSize = newSize;
+        cameraRig.UpdateScreenSize(newSize);
+        SetupOutOfBoundsBounds();
+    }
+
+    /// <summary>Jumps closer and eases back.</summary>
+    public void DoZoom()
+    {
+        if (!doZoom)
+            return;
+
+        zoomTween?.Kill();
+        mainCamera.OrthographicSize = levelOrthoSize - zoomOrthoAmount;
+        zoomTween = Tween.To(this, () => mainCamera.OrthographicSize, size => mainCamera.OrthographicSize = size, levelOrthoSize, zoomOrthoSizeTime)
+            .InGameTime(!zoomOrthoIgnoreTimescale);
+    }
+
+    public void DoShake(string presetName) => CameraShake.Shake(presetName);
+
+    public bool IsTransformOutOfBounds(SceneObject transform) => !outOfBoundsBounds.Contains(transform.Position);
+
+    public float GetParallaxSpeed(int layer) => layer switch
+    {
+        14 => background1Speed,
+        15 => background2Speed,
+        16 => background3Speed,
+        17 => background4Speed,
+        18 => background5Speed,
+        19 => foreground1Speed,
+        _ => 0,
+    };
+
+    protected override void OnCreate()
+    {
+        if (i.IsAlive() && i != this)
+        {
+            Owner.Destroy();
+            return;
+        }
+
+        i = this;
+        mainCamera = Owner.Require<Camera>();
+        cameraRig = Owner.Require<CameraRig>();
+    }
+
+    private void SetupOutOfBoundsBounds()
+    {
+        var view = mainCamera.OrthographicBounds();
+        outOfBoundsBounds = view with { Extents = view.Extents + new Vector2(OutOfBoundsMargin) };
+    }
+}

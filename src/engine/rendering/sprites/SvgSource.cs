@@ -53,16 +53,7 @@ internal sealed class SvgSource
 
     private SKPicture Parse()
     {
-        XElement root;
-        try
-        {
-            root = XElement.Load(file);
-        }
-        catch (XmlException exception)
-        {
-            throw Error(exception);
-        }
-
+        var root = Load(file);
         if (frame != null)
         {
             var chosen = Frames(root).First(element => (string?)element.Attribute("id") == frame);
@@ -74,6 +65,45 @@ internal sealed class SvgSource
         root.SetAttributeValue("width", ViewBox.Width);
         root.SetAttributeValue("height", ViewBox.Height);
         return new SKSvg().FromSvg(root.ToString(SaveOptions.DisableFormatting)) ?? throw new ContentException($"{file}:1: the svg cannot be drawn");
+    }
+
+    /// <summary>Reads a drawing, and puts the drawings that it shows as images in their places, so that they stay vectors.</summary>
+    private static XElement Load(string path)
+    {
+        XElement root;
+        try
+        {
+            root = XElement.Load(path);
+        }
+        catch (XmlException exception)
+        {
+            throw new ContentException($"{path}:{exception.LineNumber}: {exception.Message}");
+        }
+
+        foreach (var (index, image) in root.Descendants(root.Name.Namespace + "image").ToList().Index())
+        {
+            var shown = Path.Combine(Path.GetDirectoryName(path)!, (string?)image.Attribute("href") ?? "");
+            var drawing = File.Exists(shown) ? Load(shown) : throw new ContentException($"{path}:1: there is no image '{shown}'");
+            PrefixIds(drawing, $"image{index}-");
+            foreach (var name in (string[])["x", "y", "width", "height"])
+                drawing.SetAttributeValue(name, (string?)image.Attribute(name));
+            image.ReplaceWith(new XElement(root.Name.Namespace + "g", image.Attribute("transform"), image.Attribute("opacity"), drawing));
+        }
+
+        return root;
+    }
+
+    private static void PrefixIds(XElement drawing, string prefix)
+    {
+        foreach (var attribute in drawing.Descendants().Attributes())
+        {
+            attribute.Value = attribute.Name.LocalName switch
+            {
+                "id" => prefix + attribute.Value,
+                "href" => attribute.Value.Replace("#", "#" + prefix),
+                _ => attribute.Value.Replace("url(#", "url(#" + prefix),
+            };
+        }
     }
 
     private Vector4 FourNumbers(XmlReader reader, string attribute)

@@ -19,7 +19,7 @@ public sealed class ParallaxLayer : Component
     {
         mainCamera = Camera.Main!;
         options = mainCamera.Owner.Get<ParallaxOption>();
-        previousCameraPosition = mainCamera.Owner.Position;
+        previousCameraPosition = mainCamera.ViewPosition;
         CameraManager.i ??= mainCamera.Owner.Require<CameraManager>();
         speedX = CameraManager.i.GetParallaxSpeed(Owner.Layer);
         cameraDefaultOrthoSize = mainCamera.OrthographicSize;
@@ -34,7 +34,7 @@ public sealed class ParallaxLayer : Component
 
     private void FollowCamera()
     {
-        var cameraPosition = mainCamera.Owner.Position;
+        var cameraPosition = mainCamera.ViewPosition;
         var moveParallax = options is { moveParallax: true };
         if (moveParallax && !previousMoveParallax)
             previousCameraPosition = cameraPosition;

@@ -1,0 +1,4 @@
+namespace GlassJaw;
+
+/// <summary>The computer's two buttons.</summary>
+public sealed class AiInput : Component; // TODO

@@ -8,7 +8,7 @@ public sealed partial class GameDriver : IDisposable
     private readonly Host host;
 
     /// <summary>Starts the engine with an empty scene. Without a data folder it uses a fresh one, and removes it afterwards.</summary>
-    public GameDriver(long seed = 1, string? dataFolder = null, bool development = false, string? contentFolder = null)
+    public GameDriver(long seed = 1, string? dataFolder = null, bool development = false, string? contentFolder = null, Services? services = null)
     {
         ownsDataFolder = dataFolder == null;
         host = new Host
@@ -18,6 +18,7 @@ public sealed partial class GameDriver : IDisposable
             Seed = seed,
             Clock = () => Date.AddSeconds(Time.RealNow),
             IsDevelopment = development,
+            Services = services ?? new Services(),
         };
         Log.Failed += errors.Add;
         Log.Written += LogLines.Add;

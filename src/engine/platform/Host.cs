@@ -13,6 +13,8 @@ public sealed class Host
     /// <summary>The local date and time.</summary>
     public required Func<DateTimeOffset> Clock { get; init; }
 
+    public Services Services { get; init; } = new();
+
     /// <summary>Keeps the log on and enables the debug tools.</summary>
     public bool IsDevelopment { get; init; }
 }

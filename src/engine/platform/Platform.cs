@@ -7,6 +7,7 @@ public static class Platform
 
     public static bool IsDevelopment => Host.IsDevelopment;
     public static string DataFolder => Host.DataFolder;
+    public static Services Services => Host.Services;
     public static DateTime Now => Host.Clock().DateTime;
     public static DateTime UtcNow => Host.Clock().UtcDateTime;
     public static bool IsMobile => OperatingSystem.IsAndroid() || OperatingSystem.IsIOS();

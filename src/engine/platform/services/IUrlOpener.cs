@@ -1,0 +1,7 @@
+namespace GlassJaw.Engine;
+
+/// <summary>Shows a web page outside the game.</summary>
+public interface IUrlOpener
+{
+    void Open(string url);
+}

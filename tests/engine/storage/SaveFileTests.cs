@@ -1,0 +1,139 @@
+namespace GlassJaw.Tests;
+
+public sealed class SaveFileTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("glassjaw-").FullName;
+
+    private string MainPath => Path.Combine(folder, "Save.json");
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Theory]
+    [InlineData("none", 0)]
+    [InlineData("good", 2)]
+    [InlineData("broken", 1)]
+    public void A_kill_at_any_step_leaves_the_old_values_or_the_new(string before, int old)
+    {
+        for (var step = 0; ; step++)
+        {
+            Array.ForEach(Directory.GetFiles(folder), File.Delete);
+            if (before != "none")
+                WriteGold(1, 2);
+            if (before == "broken")
+                File.WriteAllText(MainPath, "{\"gold\": 2");
+
+            try
+            {
+                var file = Open(new FailingDisk(step, new OperationCanceledException()));
+                file.Save("gold", 3);
+                file.Save("stars", 3);
+                file.Write();
+            }
+            catch (OperationCanceledException)
+            {
+                Assert.Equal((old, old), (Open().Load("gold", 0), Open().Load("stars", 0)));
+                continue;
+            }
+
+            Assert.True(step >= 2, "the write was never interrupted");
+            Assert.Equal((3, 3), (Open().Load("gold", 0), Open().Load("stars", 0)));
+            return;
+        }
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("[1, 2]")]
+    [InlineData("{\"gold\": 5, \"sta")]
+    [InlineData("{\"name\": \"\\ud800\"}")]
+    public void An_unreadable_file_is_set_aside_each_time_and_the_backup_is_used(string text)
+    {
+        for (var time = 1; time <= 2; time++)
+        {
+            WriteGold(1, 2);
+            File.WriteAllText(MainPath, text);
+
+            var file = Open();
+            Assert.Equal(1, file.Load("gold", 0));
+            Assert.True(file.Write());
+            Assert.Equal(text, File.ReadAllText(Path.Combine(folder, $"Save.unreadable-{time}.json")));
+        }
+    }
+
+    [Fact]
+    public void A_file_that_could_not_be_set_aside_at_first_is_still_not_overwritten()
+    {
+        File.WriteAllText(MainPath, "precious");
+
+        Assert.True(Open(new FailingDisk(0, new UnauthorizedAccessException())).Write());
+
+        Assert.Equal("precious", File.ReadAllText(Path.Combine(folder, "Save.unreadable-1.json")));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_refused_write_loses_nothing_and_can_be_tried_again(int step)
+    {
+        WriteGold(1);
+        var file = Open(new FailingDisk(step, new IOException("the disk is full")));
+        file.Save("gold", 2);
+
+        Assert.False(file.Write());
+        Assert.Equal(1, Open().Load("gold", 0));
+        Assert.True(file.Write());
+        Assert.Equal(2, Open().Load("gold", 0));
+    }
+
+    [Fact]
+    public void A_bad_value_costs_only_itself_and_unknown_keys_survive()
+    {
+        File.WriteAllText(MainPath, """
+            {"gold": "lots", "sound": 7, "huge": 1e99, "name": null, "music": 0.5, "future": {"a": [1]},
+             "stars": [[1, "x", 3], 4, [2]], "worn": {"A": 1, "B": false, "Nonsense": 2, "C": 3}}
+            """);
+
+        var file = Open();
+        Assert.Equal([10, 1, 0, 0.5f], [file.Load("gold", 10f), file.Load("sound", 1f, value => value <= 1), file.Load("huge", 0f), file.Load("music", 1f)]);
+        Assert.Equal("none", file.Load("name", "none"));
+        Assert.Equal([[1, 0, 3], [], [2]], file.Load<List<List<int>>>("stars", []));
+        Assert.Equal(new() { [Key.A] = 1, [Key.C] = 3 }, file.Load<Dictionary<Key, int>>("worn", []));
+
+        file.Write();
+        Assert.Equal([1], Open().Load<Dictionary<string, List<int>>>("future", [])["a"]);
+    }
+
+    private SaveFile Open(Disk? disk = null) => new(folder, "Save", disk);
+
+    private void WriteGold(params int[] amounts)
+    {
+        var file = Open();
+        foreach (var amount in amounts)
+        {
+            file.Save("gold", amount);
+            file.Save("stars", amount);
+            file.Write();
+        }
+    }
+
+    /// <summary>Fails once, at the given step. A write gets half way first.</summary>
+    private sealed class FailingDisk(int step, Exception failure) : Disk
+    {
+        public override void Write(string path, byte[] bytes)
+        {
+            var fails = step-- == 0;
+            base.Write(path, fails ? bytes[..(bytes.Length / 2)] : bytes);
+            if (fails)
+                throw failure;
+        }
+
+        public override void Rename(string from, string to)
+        {
+            if (step-- == 0)
+                throw failure;
+            base.Rename(from, to);
+        }
+    }
+}

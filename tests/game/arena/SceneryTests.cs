@@ -1,0 +1,66 @@
+using SkiaSharp;
+
+namespace GlassJaw.Tests;
+
+/// <summary>What every arena promises the game, in each of its sizes.</summary>
+public sealed class SceneryTests : IDisposable
+{
+    private readonly GameDriver game = new();
+    private readonly ArenaStage stage = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void EveryArenaIsAClosedBoxThatKeepsFightersInBounds()
+    {
+        Assert.Equal(Enum.GetNames<ArenaData.Arena>().Order(), ArenaStage.All.Select(shown => shown.Arena.Name).Distinct().Order());
+        (Vector2 Way, string Word)[] sides = [(Vector2.Left, "Left"), (Vector2.Right, "Right"), (Vector2.Down, "Floor"), (Vector2.Up, "Ceiling")];
+        foreach (var (arena, size) in ArenaStage.All)
+        {
+            stage.Show(arena, size);
+            game.Step();
+            foreach (var (way, word) in sides)
+            {
+                Assert.True(Physics.Raycast(Vector2.Up, way, out var hit, 20, LayerMask.All), $"{arena} {size} is open at {word}");
+                Assert.Contains(word, hit.Collider!.Owner.Name);
+                Assert.Equal("Wall", hit.Collider.Owner.Tag);
+                Assert.True(CameraManager.i!.OutOfBoundsBounds.Contains(hit.Point), $"{arena} {size}: {word} is out of bounds");
+            }
+        }
+    }
+
+    [Fact]
+    public void NoShakeShowsAnythingBehindTheArt()
+    {
+        var camera = Camera.Main!;
+        var rest = camera.Owner.Position;
+        var reach = camera.Owner.Require<CameraShake>().maxOffset;
+        camera.BackgroundColor = new Color(1, 0, 1);
+        foreach (var (arena, size) in ArenaStage.All)
+        {
+            camera.Owner.Position = rest;
+            stage.Show(arena, size);
+            game.Step();
+            foreach (var corner in (Vector2[])[new(1, 1), new(-1, -1)])
+            {
+                camera.Owner.Position = rest + corner * reach;
+                game.Step();
+                using var frame = game.Capture(160, 90);
+                Assert.False(frame.Pixels.Contains(SKColors.Magenta), $"{arena} {size} has a gap when shaken to {corner}");
+            }
+        }
+    }
+
+    [Fact]
+    public void AMenuPictureIsFilledByTheDrawingsThatItShows()
+    {
+        Camera.Main!.BackgroundColor = new Color(1, 0, 1);
+        var picture = new SceneObject("Picture") { Position = Camera.Main.Owner.Position }.Add(new SpriteRenderer { Size = new Vector2(16, 9) });
+        foreach (var arena in Content.LoadAll<ArenaData>("arenas/"))
+        {
+            picture.Sprite = arena.arenaSprite;
+            using var frame = game.Capture(160, 90);
+            Assert.False(frame.Pixels.Contains(SKColors.Magenta), $"{arena}'s picture has a gap");
+        }
+    }
+}

@@ -11,6 +11,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1) : IC
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
+    public Color Faded(float opacity) => WithAlpha(A * opacity);
+
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
     public static Color Lerp(Color from, Color to, float t) => new(

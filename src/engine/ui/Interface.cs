@@ -1,0 +1,34 @@
+namespace GlassJaw.Engine;
+
+/// <summary>The canvases that are showing, and the way between canvas units and the window's pixels.</summary>
+public static class Interface
+{
+    private static readonly List<Canvas> ScreenCanvases = [];
+    private static readonly List<WorldCanvas> WorldCanvases = [];
+
+    /// <summary>From back to front.</summary>
+    public static IReadOnlyList<Canvas> Canvases => ScreenCanvases;
+
+    internal static Matrix3x2 CanvasToScreen =>
+        Matrix3x2.CreateScale(Screen.CanvasScale, -Screen.CanvasScale) * Matrix3x2.CreateTranslation(Screen.Viewport.Center);
+
+    public static Vector2 ToPixels(Vector2 canvasPoint) => Vector2.Transform(canvasPoint, CanvasToScreen);
+
+    public static Vector2 FromPixels(Vector2 pixel) => (pixel - Screen.Viewport.Center) * new Vector2(1, -1) / Screen.CanvasScale;
+
+    internal static void Add(Canvas canvas) => ScreenCanvases.Insert(ScreenCanvases.FindLastIndex(other => other.order <= canvas.order) + 1, canvas);
+
+    internal static void Add(WorldCanvas canvas) => WorldCanvases.Add(canvas);
+
+    internal static void Remove(Canvas canvas) => ScreenCanvases.Remove(canvas);
+
+    internal static void Remove(WorldCanvas canvas) => WorldCanvases.Remove(canvas);
+
+    internal static void LayOut()
+    {
+        foreach (var canvas in ScreenCanvases)
+            Layout.Rebuild(canvas.Owner);
+        foreach (var canvas in WorldCanvases)
+            Layout.Rebuild(canvas.Owner);
+    }
+}

@@ -1,0 +1,44 @@
+namespace GlassJaw.Engine;
+
+/// <summary>Children in one line; see <see cref="Row"/> and <see cref="Column"/>.</summary>
+public abstract class LineLayout(int axis) : LayoutGroup
+{
+    /// <summary>Starts from the right, or from the bottom.</summary>
+    public bool reverse;
+
+    public float Spacing { get; set; }
+
+    private protected override Vector2 ContentSize
+    {
+        get
+        {
+            var (total, count) = (Vector2.Zero, 0);
+            foreach (var child in Owner.Children)
+            {
+                if (!TakesPart(child))
+                    continue;
+                var size = child.Rect.ActualSize;
+                total[axis] += size[axis] + (count++ > 0 ? Spacing : 0);
+                total[1 - axis] = MathF.Max(total[1 - axis], size[1 - axis]);
+            }
+
+            return total;
+        }
+    }
+
+    private protected override void Arrange(Bounds block)
+    {
+        var direction = axis == 0 != reverse ? 1 : -1;
+        var edge = block.Center[axis] - direction * block.Extents[axis];
+        foreach (var child in Owner.Children)
+        {
+            if (!TakesPart(child))
+                continue;
+            var size = child.Rect.ActualSize;
+            var center = block.Min + (block.Size - size) * align.Middle + size / 2;
+            center[axis] = edge + direction * size[axis] / 2;
+            child.Rect.SetSlot(center);
+            edge += direction * (size[axis] + Spacing);
+        }
+    }
+}

@@ -1,0 +1,69 @@
+namespace GlassJaw;
+
+/// <summary>The base of every button: turns pointer events into press, release and click.</summary>
+public class VantorButton : Control
+{
+    [Transient]
+    public bool isPointerDown;
+
+    public bool interactable = true;
+
+    /// <summary>Gives the button's own image, if it has one, the sprite of its "Base" part.</summary>
+    public bool doMakeBaseSpriteHitSprite = true;
+
+    /// <summary>The root of what is seen. It is squashed in the button's place, so that the area to press keeps its size.</summary>
+    public SceneObject? parts;
+
+    public override bool IsInteractable => interactable;
+
+    public override void OnPointerDown(PointerEvent pointer)
+    {
+        if (!IsRunning || !interactable)
+            return;
+        isPointerDown = true;
+        OnDown();
+    }
+
+    public override void OnPointerClick(PointerEvent pointer)
+    {
+        if (!IsRunning || !interactable)
+            return;
+        OnClick();
+        OnUp();
+    }
+
+    public override void OnPointerEnter(PointerEvent pointer)
+    {
+        if (isPointerDown)
+            OnDown();
+    }
+
+    public override void OnPointerExit(PointerEvent pointer)
+    {
+        if (isPointerDown)
+            OnUp();
+    }
+
+    public override void OnPointerUp(PointerEvent pointer)
+    {
+        isPointerDown = false;
+        OnUp();
+    }
+
+    public virtual void SetInteractable(bool isInteractable) => interactable = isInteractable;
+
+    public virtual SceneObject? GetParts() => Owner.Find("Parts");
+
+    public virtual void OnClick() { }
+
+    public virtual void OnDown() { }
+
+    public virtual void OnUp() { }
+
+    protected override void OnCreate()
+    {
+        parts = GetParts();
+        if (doMakeBaseSpriteHitSprite)
+            Owner.Get<Image>()?.Sprite = parts?.Find("Base")?.Get<Image>()?.Sprite;
+    }
+}

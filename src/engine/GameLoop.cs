@@ -17,6 +17,7 @@ public static class GameLoop
         Time.BeginFrame(realDelta);
         Scene.RunFirstFrames();
         Input.BeginFrame();
+        Pointers.Route();
 
         while (Time.TakePhysicsStep())
         {
@@ -36,6 +37,7 @@ public static class GameLoop
 
         Scene.DestroyDoomed();
         Routines.Resume(atFrameEnd: true);
+        Interface.LayOut();
     }
 
     /// <summary>Lets the game save, destroys the scene and clears all static state.</summary>

@@ -23,6 +23,7 @@ public static class FrameRenderer
 
         if (Camera.Main is { } camera)
             WorldPass.Draw(canvas, camera);
+        InterfacePass.DrawScreenCanvases(canvas);
 
         canvas.RestoreToCount(1);
     }

@@ -8,7 +8,7 @@ internal static class Paints
     private const int MostTints = 2048;
 
     private static readonly SKPaint Filling = new() { IsAntialias = true };
-    private static readonly SKPaint Stroking = new() { IsAntialias = true, Style = SKPaintStyle.Stroke };
+    private static readonly SKPaint Stroking = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round };
     private static readonly SKPaint Texturing = new();
     private static readonly Dictionary<uint, SKColorFilter> Tints = [];
 

@@ -154,7 +154,7 @@ public sealed partial class TweenData
         if (!vertical && !(Type == TweenType.AnchoredPositionX && source == FloatType.RectWidth))
             return null;
 
-        var (rect, scale) = (Target!.Rect, Target.LocalScale.X);
+        var (rect, scale) = (Target!.Rect, Target!.LocalScale.X);
         if (vertical)
             return rect.Anchor is { Min.Y: 0.5f, Max.Y: 0.5f } ? (rect.Height + rect.CanvasSize.Y) / 2 : rect.Height * scale;
         return rect.Anchor is { Min.X: 0.5f, Max.X: 0.5f } ? (rect.Width * scale + rect.CanvasSize.X) / 2 : rect.Width * scale;

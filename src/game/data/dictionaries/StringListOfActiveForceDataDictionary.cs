@@ -1,0 +1,4 @@
+namespace GlassJaw;
+
+/// <summary>Timed forces by name.</summary>
+public sealed class StringListOfActiveForceDataDictionary : SerializedDictionary<string, ActiveForceData>;

@@ -1,0 +1,4 @@
+namespace GlassJaw;
+
+/// <summary>A shield on the right forearm.</summary>
+public sealed class Shield : AttachementBase; // TODO

@@ -1,0 +1,7 @@
+namespace GlassJaw;
+
+/// <summary>A knife in the right hand.</summary>
+public sealed class ThrowingKnife : AttachementBase // TODO
+{
+    public void Throw(int stage) { }
+}

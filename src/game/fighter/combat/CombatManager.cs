@@ -1,0 +1,53 @@
+namespace GlassJaw;
+
+/// <summary>The combat tuning that fighters, hit responses, contact effects and the computer opponent read.</summary>
+public sealed class CombatManager : Component
+{
+    public static CombatManager i = null!;
+
+    public float limpLimbTime;
+    public List<StrikeData> strikeDatas = [];
+
+    /// <summary>The strikes with an index of 10 and up.</summary>
+    public List<StrikeData> specialStrikeDatas = [];
+
+    public LayerMask playerStrikeLayerMask;
+    public LayerMask enemyStrikeLayerMask;
+    public List<ImpulseForceData> impulseForceDatas = [];
+    public List<ActiveForceData> activeForceDatas = [];
+    public List<StateForceData> stateForceDatas = [];
+    public List<DuckForceData> duckForceDatas = [];
+    public bool respondToEdge;
+    public float edgeBuffer, edgeBufferBuffer, rushEdgeBuffer;
+    public float knockedOutTorsoLimbForceMulti;
+    public float minStrikeSoundPercent, minStrikeVelocityForSound, maxStrikeVelocityForSound;
+    public float minWallSoundPercent, minWallVelocityForSound, maxWallVelocityForSound;
+    public float humanidDoubleDownBuffer, aiDoubleDownBuffer;
+    public float minWallDustSizePercent, minWallVelocityForDust, maxWallVelocityForDust;
+    public float armorHitForceMulti, armorHitRootForceMulti;
+    public float knockoutForceMulti;
+
+    static CombatManager() => Statics.OnReset(() => i = null!);
+
+    public enum Intent { Offense, Defense }
+
+    /// <summary>The button pattern that performs a strike.</summary>
+    public enum StrikeType { OffenseUp, OffenseDoubleDownHold, DefenseDoubleDownChargeRelease }
+
+    public enum StrikeCancelableType { None, Normal, DoubleDownBuffer }
+
+    /// <summary>A member's number is its strike index.</summary>
+    public enum Strikes
+    {
+        DefaultOffenseUp, DefaultDefenseDoubleDownChargeRelease, DefaultOffenseDoubleDownHold,
+        HandcuffOffenseUp, HandcuffDefenseDoubleDownChargeRelease,
+    }
+
+    protected override void OnCreate()
+    {
+        if (i.IsAlive())
+            Owner.Destroy();
+        else
+            i = this;
+    }
+}

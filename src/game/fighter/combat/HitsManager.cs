@@ -1,0 +1,98 @@
+namespace GlassJaw;
+
+/// <summary>The blocked hit that answers when a body has no response of its own, and the forces, sounds and shakes that all responses share.</summary>
+public sealed partial class HitsManager : Component
+{
+    public static HitsManager i = null!;
+
+    public OnHitResponseEvent globalDefaultOnHitResponse = new();
+    public float defaultBlockedImpactForceMulti = 0.5f;
+
+    static HitsManager() => Statics.OnReset(() => i = null!);
+
+    public enum AttackType { Normal, Strong, Weak }
+
+    public enum EffectDirection { Left, Right }
+
+    /// <summary>The measure of speed that sounds and dust go by.</summary>
+    public static float ImpactSpeed(RigidBody? body) => body == null ? 0 : MathF.Abs(body.Velocity.X) + MathF.Abs(body.Velocity.Y);
+
+    public static void CalculateAndPlayHitSound(StrikeArea strikeArea, string soundGroupName, float volumeMulti)
+    {
+        var combat = CombatManager.i;
+        var level = strikeArea.overrideHitSoundCalculationVelocity
+            ? strikeArea.hitSoundVelocity
+            : Maths.InverseLerp(combat.minStrikeVelocityForSound, combat.maxStrikeVelocityForSound, ImpactSpeed(strikeArea.parentRigidBody));
+        Audio.Play(soundGroupName, Maths.Lerp(combat.minStrikeSoundPercent, 1, level) * volumeMulti);
+    }
+
+    /// <summary>Metal on metal.</summary>
+    public static void PlayClash()
+    {
+        Audio.Play("Strike", 0.5f);
+        Audio.Play("Armor Damage");
+    }
+
+    public static float CalcTotalHitForceMulti(float forceMulti, float forceMultiAddition) => Maths.Clamp(forceMulti + forceMultiAddition, 0, 2);
+
+    public static void ApplyHitForce(StrikeArea strikeArea, Collider collider, float forceMulti, bool useKnockoutForceVector)
+    {
+        if (collider.Body is { } body)
+            ApplyHitForce(strikeArea, body, forceMulti, useKnockoutForceVector);
+    }
+
+    public static void ApplyHitForce(StrikeArea strikeArea, RigidBody body, float forceMulti, bool useKnockoutForceVector) => ApplyHitForce(
+        strikeArea.controller.GetActiveStrikeData().GetStrikeVector(useKnockoutForceVector), strikeArea, body, forceMulti, false, useKnockoutForceVector);
+
+    /// <summary>The vector gives the direction only, for an attacker who faces right.</summary>
+    public static void ApplyHitForce(Vector2 forceVector, StrikeArea strikeArea, RigidBody body, float forceMulti, bool logForce, bool useKnockoutForceVector)
+    {
+        var strike = strikeArea.controller.GetActiveStrikeData();
+        var push = Utils.FacingDependentVector(forceVector.Normalized, strikeArea.controller.facingRight)
+            * CalcTotalHitForceMulti(forceMulti, strikeArea.additionalForceMulti);
+        if (logForce)
+            Log.Info($"Force: {push * strike.strikeForce}");
+        body.AddForce(push * strike.GetStrikeForce(useKnockoutForceVector), ForceMode.Impulse);
+    }
+
+    public static void DoHitScreenShake(StrikeArea strikeArea) =>
+        DoHitScreenShake(strikeArea.controller.IsPlayer1 ? HumanidController.FacingSide.Right : HumanidController.FacingSide.Left);
+
+    public static void DoHitScreenShake(HumanidController.FacingSide facingSide)
+    {
+        if (CameraManager.i.doScreenShake)
+            CameraManager.i.CameraShake.Shake(0.1f, new Vector2(2, 0), 16, 0, facingSide == HumanidController.FacingSide.Right ? 180 : 0, 0, 0.15f, true);
+    }
+
+    public void OnGlobalDefaultHitResponse(StrikeArea strikeArea, Collider collider, HitController hitController)
+    {
+        var (struckBat, swungBat) = (collider.Owner.Get<Bat>(), strikeArea.Weapon<Bat>());
+        if (struckBat != null && swungBat != null)
+        {
+            PlayClash();
+            DoBlockEffect(strikeArea, collider, hitController, swungBat.hitMetalObjectEffect, swungBat.hitObjectEffectColor);
+        }
+        else if (struckBat != null && strikeArea.IsBullet && strikeArea.Weapon<Gun>() is { } gun)
+        {
+            Audio.Play("Metal Bat Impact");
+            DoBlockEffect(strikeArea, collider, hitController, gun.hitMetalObjectEffect, gun.hitObjectEffectColor);
+        }
+        else
+        {
+            (struckBat ?? swungBat)?.Hit(collider, 0.75f);
+            DoBlockEffect(strikeArea, collider, hitController);
+        }
+
+        CalculateAndPlayHitSound(strikeArea, "Strike", 1);
+        ApplyHitForce(strikeArea, collider, defaultBlockedImpactForceMulti, false);
+        strikeArea.Weapon<ThrownKnife>()?.Bounce(collider);
+    }
+
+    protected override void OnCreate()
+    {
+        if (i.IsAlive() && i != this)
+            Owner.Destroy();
+        else
+            i = this;
+    }
+}

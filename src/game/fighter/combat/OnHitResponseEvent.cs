@@ -1,0 +1,1 @@
+global using OnHitResponseEvent = GlassJaw.Engine.Signal<GlassJaw.StrikeArea, GlassJaw.Engine.Collider, GlassJaw.HitController>;

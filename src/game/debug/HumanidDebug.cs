@@ -8,4 +8,6 @@ public sealed class HumanidDebug : Component
 
     /// <summary>A live rebuild of the body collects the strike volumes.</summary>
     public bool debugStrikeArea;
+
+    [Transient] public StrikeArea[] strikeAreas = [];
 }

@@ -7,4 +7,6 @@ public sealed class BallBonusController : ControllerBase // TODO
     public Curve preventPassCurve = null!;
 
     [Transient] public bool hasForwardImpass;
+
+    public void InitSpots() { } // TODO
 }

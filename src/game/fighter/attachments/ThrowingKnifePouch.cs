@@ -1,0 +1,7 @@
+namespace GlassJaw;
+
+/// <summary>The spare knives.</summary>
+public sealed class ThrowingKnifePouch : AttachementBase // TODO
+{
+    public int knifeCount = 1;
+}

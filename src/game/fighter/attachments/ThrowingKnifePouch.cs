@@ -1,7 +1,6 @@
 namespace GlassJaw;
 
-/// <summary>The spare knives.</summary>
 public sealed class ThrowingKnifePouch : AttachementBase // TODO
 {
-    public int knifeCount = 1;
+    public int knifeCount;
 }

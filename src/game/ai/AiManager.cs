@@ -1,0 +1,33 @@
+namespace GlassJaw;
+
+/// <summary>Holds the difficulty data of the computer opponent.</summary>
+public sealed class AiManager : Component
+{
+    public static AiManager i = null!;
+
+    /// <summary>By <see cref="AiDifficulties"/>.</summary>
+    public List<AiFightData?> fightDatas = [];
+
+    public AiDifficulties globalAiDifficulty;
+
+    public enum AiDifficulties
+    {
+        Normal,
+        Easier,
+    }
+
+    public int GlobalAiDifficulty => RemoteSettingsManager.i.GlobalAiDifficulty;
+
+    /// <summary>None when the remote setting names a difficulty that we do not have.</summary>
+    public AiFightData? CurrentFightData => fightDatas.ElementAtOrDefault(GlobalAiDifficulty);
+
+    public void Init() { }
+
+    protected override void OnCreate()
+    {
+        if (i.IsAlive())
+            Owner.Destroy();
+        else
+            i = this;
+    }
+}

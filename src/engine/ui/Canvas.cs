@@ -1,7 +1,7 @@
 namespace GlassJaw.Engine;
 
 /// <summary>A tree of interface objects drawn over the world, with its origin in the middle of the picture. Later siblings are on top.</summary>
-public sealed class Canvas : Component, ICanvas
+public sealed class Canvas : Component, ICanvas, IDrawsChildren
 {
     public static readonly Vector2 Size = new(1600, 900);
 

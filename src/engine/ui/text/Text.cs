@@ -5,6 +5,9 @@ namespace GlassJaw.Engine;
 /// <summary>Text in the game's font, with the tags of <see cref="RichText"/>. It is set again only when something about it changes.</summary>
 public sealed class Text : Graphic, IMeasured, IAfterLoad
 {
+    // Outlined letters need more room, or they run together.
+    private const float TrackingPerOutline = 0.3f;
+
     private readonly TextBlock block = new();
     private string value = "", term = "";
     private string? translatedInto;
@@ -85,7 +88,7 @@ public sealed class Text : Graphic, IMeasured, IAfterLoad
         var fit = Owner.Get<Fit>();
         var width = room.X > 0 && fit is not { width: true } ? room.X - 2 * Outline : float.PositiveInfinity;
         var height = room.Y > 0 && fit is not { height: true } ? room.Y : float.PositiveInfinity;
-        block.Set(new TextSetting(Value, Size, LineHeight, Align.Middle.X, Wrap, Shrink, new Vector2(width, height)));
+        block.Set(new TextSetting(Value, Size, Outline * TrackingPerOutline, LineHeight, Align.Middle.X, Wrap, Shrink, new Vector2(width, height)));
         return block;
     }
 }

@@ -31,7 +31,7 @@ internal sealed partial class TextBlock
         advances.Clear();
         RichText.Parse(setting.Text, setting.Size, letters);
         foreach (var letter in letters)
-            advances.Add(letter.Tracking + (letter.Sprite != null ? letter.Size * PictureShare : font.AtSize(letter.Size).MeasureText([letter.Character])));
+            advances.Add(setting.Tracking + letter.Tracking + (letter.Sprite != null ? letter.Size * PictureShare : font.AtSize(letter.Size).MeasureText([letter.Character])));
 
         for (scale = 1; ; scale *= ShrinkStep)
         {

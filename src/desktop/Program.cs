@@ -1,1 +1,22 @@
-Console.WriteLine(GlassJaw.Game.Title); // TODO
+using System.Globalization;
+using GlassJaw;
+using GlassJaw.Desktop;
+
+CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+if (LaunchOptions.Parse(args) is not { } options)
+{
+    Console.Error.WriteLine(LaunchOptions.Usage);
+    return 2;
+}
+
+try
+{
+    new DesktopHost(options).Run();
+    return 0;
+}
+catch (Exception failure) when (failure is WindowException or ContentException)
+{
+    Console.Error.WriteLine($"{Game.Title}: {failure.Message}");
+    return 1;
+}

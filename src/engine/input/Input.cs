@@ -14,10 +14,14 @@ public static class Input
         Current.Clear();
         HeldKeys.Clear();
         HeldPointers.Clear();
+        WantsText = false;
     });
 
     /// <summary>This frame's events, in order.</summary>
     public static ReadOnlySpan<InputEvent> Events => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(Current);
+
+    /// <summary>Set while something is being typed into. Hosts send text only then.</summary>
+    public static bool WantsText { get; set; }
 
     public static bool IsPointerHeld => HeldPointers.Count > 0;
 

@@ -5,6 +5,9 @@ namespace GlassJaw.Engine;
 /// <summary>Draws the game as it stands. Drawing changes nothing in it, so a host may draw as seldom as it likes.</summary>
 public static class FrameRenderer
 {
+    /// <summary>The SVG parser takes a quarter of a second to start. This lets it do so while the host opens its window.</summary>
+    public static void Preheat() => Task.Run(SvgSource.Preheat);
+
     /// <summary>
     /// For a host that draws every frame: sprites are made ready on worker threads from now on, and kept on the graphics card if there is one.
     /// </summary>

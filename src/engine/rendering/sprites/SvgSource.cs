@@ -51,6 +51,12 @@ internal sealed class SvgSource
     /// <summary>The frames of a sheet are the <c>svg</c> elements directly inside its root.</summary>
     public static IEnumerable<XElement> Frames(XElement root) => root.Elements(root.Name);
 
+    public static void Preheat()
+    {
+        using var svg = new SKSvg();
+        svg.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2"><path d="M0 0h2v2z" fill="#fff" stroke="#000"/></svg>""");
+    }
+
     private SKPicture Parse()
     {
         var root = Load(file);

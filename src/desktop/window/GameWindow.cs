@@ -1,0 +1,119 @@
+using System.Diagnostics;
+using SDL;
+using static SDL.SDL3;
+
+namespace GlassJaw.Desktop;
+
+/// <summary>The window, and the best surface that the machine can give it.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    private const float UsualRefreshRate = 60;
+    private static readonly TimeSpan ResizeSettleTime = TimeSpan.FromSeconds(0.25);
+
+    private readonly SDL_Window* window;
+    private readonly IWindowSurface surface;
+    private long lastResize;
+
+    public GameWindow(string title, bool allowGl)
+    {
+        StartVideo(title);
+        if (allowGl)
+        {
+            GlSurface.ChooseFormat();
+            window = Create(title, SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        }
+
+        var gl = window == null ? null : GlSurface.TryCreate(window);
+        if (gl == null)
+        {
+            if (window != null)
+                SDL_DestroyWindow(window);
+            window = Create(title, 0);
+            if (window == null)
+                throw new WindowException($"cannot open a window: {SDL_GetError()}");
+        }
+
+        surface = gl ?? (IWindowSurface)new SoftwareSurface(window);
+        SDL_SetWindowMinimumSize(window, Screen.DefaultWidth / 4, Screen.DefaultHeight / 4);
+        SDL_ShowWindow(window);
+        Measure();
+        FrameRenderer.Attach(surface.Gpu);
+    }
+
+    public string SurfaceName => surface.Name;
+    public float RefreshRate { get; private set; }
+
+    /// <summary>Pixels to one unit of the mouse's position.</summary>
+    public float PixelDensity { get; private set; }
+
+    /// <summary>Reads the size, the density and the refresh rate anew.</summary>
+    public void Measure()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        if (width != Screen.Width || height != Screen.Height)
+            lastResize = Stopwatch.GetTimestamp();
+        Screen.Resize(width, height, Screen.DefaultDpi * SDL_GetWindowDisplayScale(window));
+        PixelDensity = SDL_GetWindowPixelDensity(window);
+
+        var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window));
+        RefreshRate = mode != null && mode->refresh_rate > 0 ? mode->refresh_rate : UsualRefreshRate;
+    }
+
+    /// <summary>Text is asked for only while it is wanted: with it on, holding a key can open a menu of accents.</summary>
+    public void AcceptText(bool wanted)
+    {
+        if (wanted != SDL_TextInputActive(window))
+            _ = wanted ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
+    }
+
+    public void Draw()
+    {
+        if ((SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0 || surface.Begin(Screen.Width, Screen.Height) is not { } canvas)
+            return;
+        FrameRenderer.Draw(canvas, resizing: Stopwatch.GetElapsedTime(lastResize) < ResizeSettleTime);
+        surface.Present();
+    }
+
+    public void Dispose()
+    {
+        FrameRenderer.Detach();
+        surface.Dispose();
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    private static void StartVideo(string title)
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, title);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+
+        // Each finger is a pointer of its own, and must not press a second time as the mouse.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
+
+        // Left to choose, SDL may settle for a driver that shows nothing.
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland"u8);
+
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new WindowException($"there is no display to open a window on ({SDL_GetError()})");
+
+        // Otherwise the software surface would be shown through the OpenGL that it stands in for.
+        if (SDL_GetCurrentVideoDriver() == "x11")
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
+    }
+
+    // Where windows are measured in pixels, a dense screen needs more of them for a window of the same size.
+    private static SDL_Window* Create(string title, SDL_WindowFlags flags)
+    {
+        var display = SDL_GetPrimaryDisplay();
+        var scale = MathF.Max(SDL_GetDisplayContentScale(display), 1);
+        SDL_Rect room;
+        if (SDL_GetDisplayUsableBounds(display, &room))
+            scale = MathF.Min(scale, MathF.Min((float)room.w / Screen.DefaultWidth, (float)room.h / Screen.DefaultHeight));
+
+        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        return SDL_CreateWindow(title, (int)(Screen.DefaultWidth * scale), (int)(Screen.DefaultHeight * scale), flags);
+    }
+}

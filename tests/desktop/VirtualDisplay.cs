@@ -1,0 +1,73 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+using System.Globalization;
+
+namespace GlassJaw.Tests;
+
+/// <summary>An X server of its own, with no screen: keys and clicks go in, and pixels can be read back.</summary>
+public sealed class VirtualDisplay : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("glassjaw-display-").FullName;
+    private readonly Process server;
+
+    /// <summary>It is as large as the game's window, so that the two have the same pixels.</summary>
+    public VirtualDisplay(bool openGl = true)
+    {
+        string[] arguments =
+        [
+            "-displayfd", "1", "-screen", "0", $"{Screen.DefaultWidth}x{Screen.DefaultHeight}x24", "-fbdir", folder,
+            "-nolisten", "tcp", "-noreset", "-nocursor", openGl ? "+extension" : "-extension", "GLX",
+        ];
+        server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        Name = ":" + (server.StandardOutput.ReadLine() ?? throw new IOException(server.StandardError.ReadToEnd()));
+        server.BeginErrorReadLine();
+    }
+
+    public string Name { get; }
+
+    /// <summary>Keys go by their X names: "d", "Left".</summary>
+    public void Tap(string key) => Do("key", key);
+
+    public void Hold(string key) => Do("keydown", key);
+
+    public void Release(string key) => Do("keyup", key);
+
+    public void Click(int x, int y) => Do("mousemove", x, y, "click", 1);
+
+    public void Resize(string title, int width, int height) => Do("search", "--name", title, "windowsize", width, height);
+
+    /// <summary>The whole screen as 0xRRGGBB, by row and column.</summary>
+    public int[,] Pixels()
+    {
+        // An XWD file: a header of big-endian numbers, a colour table, and the rows.
+        var file = File.ReadAllBytes(Path.Combine(folder, "Xvfb_screen0"));
+        var (start, rowBytes) = (Header(0) + 12 * Header(19), Header(12));
+        var pixels = new int[Screen.DefaultHeight, Screen.DefaultWidth];
+        for (var y = 0; y < Screen.DefaultHeight; y++)
+        {
+            for (var x = 0; x < Screen.DefaultWidth; x++)
+                pixels[y, x] = BinaryPrimitives.ReadInt32LittleEndian(file.AsSpan(start + y * rowBytes + 4 * x)) & 0xffffff;
+        }
+
+        return pixels;
+
+        int Header(int index) => BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(4 * index));
+    }
+
+    public void Dispose()
+    {
+        // Asked nicely, it removes its socket.
+        GameProcess.Signal(server, "TERM");
+        server.WaitForExit();
+        server.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    private void Do(params object[] words)
+    {
+        var arguments = words.Select(word => Convert.ToString(word, CultureInfo.InvariantCulture)!);
+        using var tool = Process.Start(new ProcessStartInfo("xdotool", arguments) { Environment = { ["DISPLAY"] = Name } })!;
+        tool.WaitForExit();
+        Assert.Equal(0, tool.ExitCode);
+    }
+}

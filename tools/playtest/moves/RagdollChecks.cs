@@ -1,0 +1,100 @@
+using static GlassJaw.HumanidController;
+
+namespace GlassJaw.Playtest;
+
+/// <summary>What the body must do whatever the move: stand, answer, recover, hold together, fall and get back up.</summary>
+public sealed class RagdollChecks : MoveSuite
+{
+    // A third of the outline's width.
+    private const float VisibleGap = 0.03f;
+
+    public override IEnumerable<Exchange> Exchanges =>
+    [
+        new("a fighter stands for a minute without drift or jitter", 4, 4, (ring, _) => StandsStill(ring)),
+        new("a press shows within a twentieth of a second", 4, 4, (ring, _) => ShowsPress(ring, offense: true) && ShowsPress(ring, offense: false)),
+        new("a fighter recovers from a shove", 4, 4, (ring, _) => RecoversFromShove(ring)),
+        new("joints hold through a brawl", 1.6f, 3.4f, (ring, distance) => JointsHold(ring, new Random((int)(distance * 100)))),
+        new("a knocked-out body flies, sprawls, rests, and is set back on its feet", 1.6f, 2.5f, FallsAndReturns) { RunUp = 1 },
+    ];
+
+    public override IEnumerable<Showcase> Showcases =>
+    [
+        new("return-to-spawn", 3, (ring, film) =>
+        {
+            BrawlerMoves.WalkInAndPunch(ring, 2.2f);
+            ring.Game.Run(3);
+            StartNextRound(ring);
+            film(1.8f);
+        }) { Interval = 0.1f, Region = Bounds.FromCorners(new Vector2(-2.5f, -0.6f), new Vector2(7.2f, 5)) },
+    ];
+
+    private static bool StandsStill(Ring ring)
+    {
+        ring.Game.Run(1);
+        var start = ring.Hero.Position;
+        return !ring.Game.TryRunUntil(() => ring.Hero.TopSpeed > 0.8f || Vector2.Distance(ring.Hero.Position, start) > 0.15f, 60);
+    }
+
+    // The frame that reads the button poses the bones, and the next one's steps move the body: two frames at the least.
+    private static bool ShowsPress(Ring ring, bool offense)
+    {
+        var fist = ring.Hero.Limb(Rbs.Left_Forearm).Owner;
+        var start = fist.Position;
+        ring.Hero.Hold(offense, !offense);
+        ring.Game.Step(Math.Max(2, (int)(ring.Game.FrameRate / 20)));
+        var moved = Vector2.Distance(fist.Position, start);
+        ring.Hero.Release();
+        ring.Game.Run(1.5f);
+        return moved > 0.04f;
+    }
+
+    private static bool RecoversFromShove(Ring ring)
+    {
+        var start = ring.Hero.Position;
+        ring.Hero.Limb(Rbs.Torso).AddForce(new Vector2(-100 * ring.Hero.Forward, 0), ForceMode.Impulse);
+        ring.Game.Run(1.2f);
+        return MathF.Abs(ring.Hero.Position.X - start.X) > 0.3f && IsOnHisFeet(ring.Hero);
+    }
+
+    private static bool JointsHold(Ring ring, Random thumbs)
+    {
+        var joints = Scene.FindComponents<HingeJoint>();
+        for (var beat = 0; beat < 24; beat++)
+        {
+            (beat % 2 == 0 ? ring.Hero : ring.Rival).Hold(offense: thumbs.Next(2) == 0, defense: thumbs.Next(4) == 0);
+            if (ring.Game.TryRunUntil(() => joints.Exists(joint => joint.Gap > VisibleGap), 0.03f + 0.1f * thumbs.NextSingle()))
+                return false;
+        }
+
+        return true;
+    }
+
+    private static bool FallsAndReturns(Ring ring, float distance)
+    {
+        var (loser, start) = (ring.Rival, ring.Rival.Position);
+        BrawlerMoves.WalkInAndPunch(ring, distance);
+        if (!BrawlerMoves.HeroWins(ring))
+            return false;
+
+        var flew = ring.Game.TryRunUntil(() => loser.Limbs.All(limb => limb.Position.Y > 0.7f), 2);
+        ring.Game.Run(4);
+        var sprawls = MathF.Abs(loser.Position.X - start.X) > 2 && loser.Limb(Rbs.Head).Position.Y < 1.3f && loser.TopSpeed < 0.1f;
+
+        StartNextRound(ring);
+        ring.Game.Run(GameManager.i.moveToSpawnTime);
+        var flung = ring.Game.TryRunUntil(() => Vector2.Distance(loser.Position, loser.Fighter.spawnPosition) > 0.45f, 1);
+        return flew && sprawls && !flung && IsOnHisFeet(loser);
+    }
+
+    private static void StartNextRound(Ring ring)
+    {
+        foreach (var corner in (Corner[])[ring.Hero, ring.Rival])
+        {
+            corner.Fighter.Deactivate(isAi: false);
+            corner.Fighter.ResetForSetupRound();
+            corner.Fighter.MoveToSpawn(GameManager.i.moveToSpawnTime);
+        }
+    }
+
+    private static bool IsOnHisFeet(Corner corner) => corner.Position.Y > 1.15f && corner.Limb(Rbs.Head).Position.Y > 2.3f && corner.TopSpeed < 0.8f;
+}

@@ -1,0 +1,31 @@
+namespace GlassJaw.Playtest;
+
+/// <summary>A contact sheet of one move.</summary>
+/// <param name="Name">The picture's file name.</param>
+/// <param name="Gap">How far apart the fighters start.</param>
+/// <param name="Play">Plays the move in a ring that is staged. Whenever it calls its second argument, that many seconds are played and filmed.</param>
+public sealed record Showcase(string Name, float Gap, Action<Ring, Action<float>> Play)
+{
+    public Matchup Matchup { get; init; } = Matchup.Brawlers;
+
+    /// <summary>Real seconds between pictures.</summary>
+    public float Interval { get; init; } = 0.05f;
+
+    public Bounds Region { get; init; } = Bounds.FromCorners(new Vector2(-3.2f, -0.4f), new Vector2(3.2f, 3.8f));
+
+    public void Film(Ring ring, string folder)
+    {
+        using var sheet = new ContactSheet(ring.Game) { Region = Region };
+        ring.Stage(Matchup, Gap);
+        var start = Time.RealNow;
+        Play(ring, seconds =>
+        {
+            for (var frame = 0; frame < MathF.Round(seconds / Interval); frame++)
+            {
+                sheet.Add(FormattableString.Invariant($"{Time.RealNow - start:0.00}"));
+                ring.Game.Run(Interval);
+            }
+        });
+        sheet.Save(Path.Combine(folder, Name + ".png"));
+    }
+}

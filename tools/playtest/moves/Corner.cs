@@ -20,7 +20,7 @@ public sealed class Corner(GameDriver game, HumanidController fighter)
     /// <summary>The speed of his fastest limb.</summary>
     public float TopSpeed => Limbs.Max(limb => limb.Velocity.Length());
 
-    public bool IsIn(string state) => fighter.Animator.IsInState(state);
+    public bool IsIn(string state) => fighter.Animator!.IsInState(state);
 
     public RigidBody Limb(HumanidController.Rbs limb) => fighter.rbs[(int)limb]!;
 

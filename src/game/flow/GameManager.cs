@@ -3,6 +3,8 @@ namespace GlassJaw;
 /// <summary>The spine of the running game: start-up, the game states, rounds, level requests and the save file.</summary>
 public sealed partial class GameManager : Component
 {
+    private const int TweenCapacity = 400;
+
     public static GameManager i = null!;
 
     /// <summary>Set, perhaps from a worker thread, once the analytics service can take events.</summary>
@@ -22,9 +24,25 @@ public sealed partial class GameManager : Component
     /// <summary>The first level has been asked for. Until then the per-frame work waits.</summary>
     [Transient] public bool gameInited;
 
+    private StateGraphOwner stateGraph = null!;
+
+    // The time spent away from the game is not play time.
+    private bool skipFrame;
+
     static GameManager() => Statics.OnReset(() => (i, analyticsReady) = (null!, false));
 
     public static GameManager NullProofI => i ??= Scene.Find("GameManager")?.Get<GameManager>()!;
+
+    private static LoadedLevelManager Loaded => LoadedLevelManager.I;
+    private static bool IsBonusLevel => Loaded.levelType == LoadedLevelManager.LevelType.bonus;
+
+    public static void CheckAnalyticsDependencies() => Platform.Services.Analytics.CheckDependencies(problem =>
+    {
+        if (problem == null)
+            analyticsReady = true;
+        else
+            Log.Warning("analytics are not available: " + problem);
+    });
 
     protected override void OnCreate()
     {
@@ -34,6 +52,83 @@ public sealed partial class GameManager : Component
             return;
         }
 
-        i = this; // TODO
+        i = this;
+        stateGraph = Owner.Require<StateGraphOwner>();
+        StartRoutine(InitGame());
+    }
+
+    protected override void OnEnable() => Platform.Services.ReviewPrompt.Answered += HandleReviewConfirmationPrompt;
+
+    protected override void OnDisable() => Platform.Services.ReviewPrompt.Answered -= HandleReviewConfirmationPrompt;
+
+    protected override void OnFirstFrame() => stateGraph.StartGraph();
+
+    protected override void OnFocusChanged(bool focused) => skipFrame |= focused;
+
+    protected override void OnSuspendChanged(bool suspended) => skipFrame |= !suspended;
+
+    protected override void OnUpdate()
+    {
+        if (!gameInited)
+            return;
+
+        var elapsed = skipFrame ? 0 : Time.RealDelta;
+        skipFrame = false;
+        floatSettings["timePlayedSinceReviewRequest"] += elapsed;
+
+        switch (currentState)
+        {
+            case GameStates.TitleScreen:
+                WatchMenuFight();
+                break;
+            case GameStates.RoundSetup when roundReadyToStart && !gameplayPaused:
+                TransitionTo = FSMTransitionTo.Round;
+                break;
+            case GameStates.Round when IsBonusLevel:
+                CountDownBonusLevel(elapsed);
+                break;
+            case GameStates.Round when IsSomeoneKnocked() && !gameplayPaused:
+                TransitionTo = FSMTransitionTo.RoundEnd;
+                break;
+        }
+
+        WriteSaveFileWhenDue();
+    }
+
+    // A request is settled before the next frame's input, or a press on pause could slip in ahead of the round's end.
+    protected override void OnAfterAnimation() => stateGraph.TakeTransition();
+
+    protected override void OnQuit()
+    {
+        if (!gameInited)
+            return;
+        UiManager.i.PayStarsStillFalling();
+        SaveLiveSettings();
+        saveFile.Write();
+    }
+
+    private IEnumerable<Wait> InitGame()
+    {
+        yield return Wait.NextFrame;
+        if (Platform.IsDevelopment && PreGameUiManager.i == null)
+        {
+            Platform.Services.Ads.Initialize(Platform.Services.Attribution.Connect);
+            CheckAnalyticsDependencies();
+        }
+
+        saveFile = new SaveFile(Platform.DataFolder, SaveFileName);
+        LoadSettings();
+        yield return Wait.NextFrame;
+
+        Tweens.Reserve(TweenCapacity);
+        yield return Wait.NextFrame;
+
+        if (IsFirstLaunch)
+            (Loaded.arenaIndex, Loaded.levelIndex, Loaded.levelNumber) = (0, 0, 0);
+        LevelBuilder.DestroyCurrentLevel();
+        yield return Wait.EndOfFrame;
+
+        BuildFirstLevel();
+        gameInited = true;
     }
 }

@@ -40,7 +40,7 @@ public sealed partial class GameManager
                 break;
             case LevelBuilder.LevelBuildType.normal:
                 TimeManager.i.UnpauseGamePlay();
-                foreach (var particles in Scene.FindComponents<ParticleEmitter>())
+                foreach (var particles in Scene.FindComponents<ParticleSystem>())
                     particles.Clear();
                 Tween.After(this, CoverLinger, () => Play(UiManager.UiActions.TransitionOut, () => TransitionTo = transitionTo));
                 break;

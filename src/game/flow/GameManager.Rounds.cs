@@ -63,7 +63,7 @@ public sealed partial class GameManager
 
     public void LastStageRoundEnd()
     {
-        var maxScore = Loaded.MaxScore();
+        var maxScore = Loaded.MaxScore;
         if (scores[0] >= maxScore || (scores[1] >= maxScore && !Loaded.levelData.noHud))
             LeaveLastRound();
         else if (!gameplayPaused)
@@ -75,7 +75,7 @@ public sealed partial class GameManager
         !IsBonusLevel
         && (AdManager.i.IsRewardedAdsEnabled() || Gold >= ReviveGoldCost)
         && scores[0] != scores[1]
-        && Loaded.MaxScore() - scores[0] <= RemoteSettingsManager.i.ReviveLoseByThreshold
+        && Loaded.MaxScore - scores[0] <= RemoteSettingsManager.i.ReviveLoseByThreshold
         && (Platform.IsDevelopment || AdManager.i.IsRewardedAdReady())
         && currentGameMode == GameMode.OnePlayer;
 

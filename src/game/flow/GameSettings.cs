@@ -51,7 +51,7 @@ public static class GameSettings
 
     internal static SettingsGroup BonusSchedule(int modeIndex, bool isCoop)
     {
-        var prefix = LevelsManager.i.gameModePrefixs[modeIndex] + (isCoop ? "Coop" : "");
+        var prefix = LevelsManager.i.SettingsPrefix(modeIndex, isCoop);
         var spacings = LevelsManager.i.bonusLevelsInjects;
         return new SettingsGroup()
             .Add(GameManager.i.floatSettings, prefix + "nextBonusLevel", spacings[0])

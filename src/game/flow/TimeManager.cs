@@ -114,7 +114,9 @@ public sealed class TimeManager : Component
 
     public void SetRigidBodiesInterpolating(bool doInterpolate)
     {
-        rigidBodiesAreInterpolating = doInterpolate; // TODO
+        rigidBodiesAreInterpolating = doInterpolate;
+        foreach (var body in Scene.FindComponents<RigidBody>().Where(body => !body.IsKinematic))
+            body.Interpolate = doInterpolate;
     }
 
     protected override void OnCreate()

@@ -7,7 +7,7 @@ public sealed class PauseControl : ActionTask
 
     private TimeManager tmi = null!;
 
-    protected override void OnInit() => tmi = TimeManager.i;
+    protected override void OnInitialize() => tmi = TimeManager.i;
 
     protected override NodeStatus OnUpdate()
     {

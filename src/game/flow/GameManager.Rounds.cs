@@ -132,6 +132,8 @@ public sealed partial class GameManager
 
     private void StartRound()
     {
+        if (roundNumber == 1)
+            Audio.Play("Round Start");
         ActivateControllers(false, IsTeamTwoBots());
         Loaded.ActivateActiveArenaObjects();
     }

@@ -73,7 +73,7 @@ public sealed partial class GameManager
         LoadAlerts();
 
         // TODO: goes when the tutorial screen is there
-        if (UiManager.i.Owner.Find("Tutorial") == null)
+        if (UiManager.i.Owner.Child("Tutorial").ChildCount == 0)
             (floatSettings["firstTimeUser"], levelProgressData[0][0].starsAchieved) = (1, 1);
     }
 

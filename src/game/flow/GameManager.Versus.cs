@@ -32,7 +32,7 @@ public sealed partial class GameManager
     /// <summary>Adds the options that the versus screen shows and the save file lacks.</summary>
     public void CreateInitialVSSettings()
     {
-        if (UiManager.i.Owner.Find("VSSettings") == null)
+        if (UiManager.i.Owner.Child("VSSettings").ChildCount == 0)
             return; // TODO: goes when the versus screen is there
 
         var added = false;

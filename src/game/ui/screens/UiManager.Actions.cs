@@ -64,7 +64,7 @@ public sealed partial class UiManager
             case UiActions.PractiseIn: PractiseIn(); break;
             case UiActions.TutorialIn: TutorialIn(); break;
 
-            case UiActions.LevelsIn: ScreenIn("Levels", onComplete, () => SetupLevels(true, false)); break;
+            case UiActions.LevelsIn: ScreenIn("Levels", onComplete, () => SetupLevels(true, 0)); break;
             case UiActions.LevelsOut: ScreenOut("Levels", onComplete); break;
             case UiActions.ActiveLevelGroupLeft: SlideLevelPageOut("Left", onComplete); break;
             case UiActions.ActiveLevelGroupRight: SlideLevelPageOut("Right", onComplete); break;
@@ -97,7 +97,7 @@ public sealed partial class UiManager
     {
         inTransition = true;
         var info = InfoManager.I;
-        SelectMainMenuTab(info.modeTypeToUnlockName == "Comp" ? 1 : 0);
+        ShowMainMenuTab(info.modeTypeToUnlockName == "Comp" ? 1 : 0);
 
         var card = $"{ModeList}/{info.modeTypeToUnlockName}/Mode/{info.modeToUnlockName}";
         ProcessTweenGroups([new(ModeList, "Center Mode"), new(card, "Unlock", card + "/Mode/Locked")], clearInTransition: false);
@@ -119,7 +119,7 @@ public sealed partial class UiManager
     private void SetUpCosmetics()
     {
         CustomizationManager.I.SetSelectedToEquipped();
-        SetupCustomization(false);
+        SetupCustomization(0);
     }
 
     private void PractiseIn()

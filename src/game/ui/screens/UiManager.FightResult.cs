@@ -44,7 +44,7 @@ public sealed partial class UiManager
 
     public void SetupTwoPlayerWinMenu()
     {
-        var hasRandomOptions = Owner.Child("VSSettings/Bottom Panel/Fight/Parts/Random").Active;
+        var hasRandomOptions = Owner.Find("VSSettings/Bottom Panel/Fight/Parts/Random") is { Active: true };
 
         // The versus options have no say in a competition fight, so there is nothing to draw again.
         var offersRandom = hasRandomOptions && Game.currentGameMode == GameMode.TwoPlayer;

@@ -7,6 +7,8 @@ public sealed partial class UiManager
     /// <summary>The pause menu is opened for its upgrades.</summary>
     [Transient] public bool showingEquipInPause;
 
+    private string[] ScreensOfAPausedFight => ["Tutorial", "Pause Menu", "Gameplay Hud", "Bonus Hud", GetControlsGroupName()];
+
     public void SetupPauseMenu()
     {
         SetChildActive("Pause Menu/Equip", showingEquipInPause);
@@ -46,7 +48,7 @@ public sealed partial class UiManager
         // Bonus gold is added as it is won, and otherwise saved only when the time is up.
         if (IsBonusLevel)
             Game.SaveGold();
-        ReturnToTitle(["Tutorial", "Pause Menu", "Gameplay Hud", "Bonus Hud", GetControlsGroupName()]);
+        ReturnToTitle(ScreensOfAPausedFight);
     }
 
     /// <summary>Leaves the demonstration, the practice, the tutorial or the cosmetics screen.</summary>

@@ -2,6 +2,8 @@ namespace GlassJaw;
 
 public sealed partial class UiManager
 {
+    public void SetupVSSettings() { } // TODO
+
     public bool IsVSSettingsToggleButtonOn(string key1, string key2) =>
         GameManager.i.vSSettings.TryGetValue(key1, out var row) && row.GetValueOrDefault(key2);
 }

@@ -1,0 +1,12 @@
+namespace GlassJaw;
+
+/// <summary>Demonstrates the moves, a page each.</summary>
+public sealed class HowToPlay : Component
+{
+    [Transient] public bool takeOver;
+    [Transient] public int currentPageIndex;
+
+    public void ProcessTakeOver() { } // TODO
+
+    public void UpdatePage() { } // TODO
+}

@@ -1,0 +1,7 @@
+namespace GlassJaw;
+
+/// <summary>The settings panel.</summary>
+public sealed class Settings : Component
+{
+    public void UpdateToggles() { } // TODO
+}

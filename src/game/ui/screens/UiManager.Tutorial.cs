@@ -1,0 +1,6 @@
+namespace GlassJaw;
+
+public sealed partial class UiManager
+{
+    public void SetupTutorial() { } // TODO
+}

@@ -1,10 +1,25 @@
 namespace GlassJaw;
 
-/// <summary>A bat in the left hand.</summary>
-public sealed class Bat : AttachementBase // TODO
+/// <summary>A bat in the left hand. It takes over the two strikes that its fighter would make with that arm.</summary>
+public sealed class Bat : HandWeapon
 {
-    public Template hitMetalObjectEffect = null!;
-    public Color hitObjectEffectColor;
+    public StrikeData strikeData1 = new();
+
+    protected override HumanidController.Rbs Forearm => HumanidController.Rbs.Left_Forearm;
 
     public void Hit(Collider collider, float volume) => Audio.Play("Metal Bat Impact", volume);
+
+    protected override void Equip(Color outlineColor)
+    {
+        Grip.Fit(Owner, hc, outlineColor);
+        var (first, second) = hc.humanidType switch
+        {
+            ControllerBase.HumanidType.midboss => (CombatManager.Strikes.DefaultOffenseDoubleDownHold, CombatManager.Strikes.DefaultDefenseDoubleDownChargeRelease),
+            ControllerBase.HumanidType.boss => (CombatManager.Strikes.DefaultOffenseUp, CombatManager.Strikes.DefaultOffenseDoubleDownHold),
+            _ => (CombatManager.Strikes.DefaultOffenseUp, CombatManager.Strikes.DefaultDefenseDoubleDownChargeRelease),
+        };
+        hc.overrideStrikeData.TryAdd((int)first, strikeData0);
+        hc.overrideStrikeData.TryAdd((int)second, strikeData1);
+        hc.hasBat = true;
+    }
 }

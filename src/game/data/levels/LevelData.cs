@@ -26,6 +26,9 @@ public class LevelData : Asset
     public List<CharacterPrefabData> teamTwoPrefabs = [];
     public List<PrefabData> arenaObjects = [];
 
+    /// <summary>The preview behind the cosmetics screen.</summary>
+    public bool IsCustomization => Name.ContainsIgnoringCase("customization");
+
     public List<CharacterPrefabData> TeamPrefabs(int team) => team == 1 ? teamOnePrefabs : teamTwoPrefabs;
 
     public bool HasArenaObject(string namePart) => arenaObjects.Exists(entry => entry.IsNamedLike(namePart));

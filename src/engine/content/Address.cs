@@ -11,4 +11,7 @@ public sealed record Address<T>(string Path) : IContentValue<Address<T>> where T
 
     /// <summary>Loads later in this frame or in the next, and hands the asset over on the main thread.</summary>
     public void LoadLater(Action<T> loaded) => Tween.After(null, 0, () => loaded(Load()));
+
+    /// <summary>Lets the asset go once nothing else holds it. The next load reads it afresh.</summary>
+    public void Release() => Content.Unload(Path);
 }

@@ -60,6 +60,8 @@ public static class Content
         Referenced.Clear();
     }
 
+    internal static void Unload(string path) => Loaded.Remove(path);
+
     internal static Asset Follow(Type type, ContentNode reference)
     {
         Referenced.Add(FileOf(reference.Text, type));

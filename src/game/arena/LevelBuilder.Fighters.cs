@@ -57,7 +57,7 @@ public sealed partial class LevelBuilder
         !IsBonusLevel && transitionTo == GameManager.FSMTransitionTo.RoundSetup && IsOnePlayer;
 
     public static bool EqupimentUpgradeNeeded(int team, GameManager.FSMTransitionTo transitionTo) =>
-        !Utils.IsEditorCreateMode && ShouldUseLevelUpgrades(transitionTo) && team == 1 && AiManager.I.GlobalAiDifficulty == 1;
+        !Utils.IsEditorCreateMode && ShouldUseLevelUpgrades(transitionTo) && team == 1 && AiManager.i.GlobalAiDifficulty == 1;
 
     private static Vector2 LeftSideSpawnPoint(CharacterPrefabData entry, Template template)
     {
@@ -138,7 +138,7 @@ public sealed partial class LevelBuilder
     private static void AssignCoopKeys(PlayerInput input, int team, int teamMemberIndex)
     {
         if (team == 2)
-            (input.offenseKey, input.defenseKey) = (Key.Minus, Key.Equals);
+            (input.offenseKey, input.defenseKey) = (Key.Minus, Key.Equal);
         else if (team == 1 && teamMemberIndex is 0 or 2)
             (input.offenseKey, input.defenseKey) = (GameManager.i.teamTwoDefenseKey, GameManager.i.teamTwoOffenseKey);
     }

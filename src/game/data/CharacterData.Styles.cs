@@ -11,11 +11,12 @@ public sealed partial class CharacterData
     private static bool WearsOwnLook(int team, EquippableType type) =>
         team != 1 && !LoadedLevelManager.I.levelData.IsCustomization && !GameSettings.IsEquipRandom[2][type];
 
-    private static HumanidController FitMoves(GeneratorHumanid generator, AnimatorController animator, StrikeDataSet strikes, MovementForcesData forces, float speedFactor)
+    private static HumanidController FitMoves(GeneratorHumanid generator, AnimatorController? animator, StrikeDataSet? strikes, MovementForcesData? forces, float speedFactor)
     {
-        generator.Owner.Require<Animator>().Controller = animator;
         var fighter = generator.Owner.Require<HumanidController>();
-        (fighter.strikeDataSet, fighter.movementForcesData) = (strikes, forces);
+        if (animator != null) // TODO: make these three required once the bosses have their own moves
+            generator.Owner.Require<Animator>().Controller = animator;
+        (fighter.strikeDataSet, fighter.movementForcesData) = (strikes ?? fighter.strikeDataSet, forces ?? fighter.movementForcesData);
         fighter.maxMoveDefenseVelocity *= speedFactor;
         fighter.maxMoveOffenseVelocity *= speedFactor;
         return fighter;

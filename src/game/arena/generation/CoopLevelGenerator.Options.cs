@@ -24,14 +24,14 @@ public static partial class CoopLevelGenerator
                 && (loadout.leftHandWeapon == LeftHandWeapon.none || loadout.rightHandWeapon == RightHandWeapon.none),
             CoopDifficultyOptions.enemyRightHand => loadout.rightHandWeapon != RightHandWeapon.gun && !cuffed
                 && loadout.leftHandWeapon != LeftHandWeapon.bat && !level.HasArenaObject("Slopped"),
-            CoopDifficultyOptions.enemyShield => loadout.shield != Shield.metal && !cuffed && !level.HasArenaObject("ice"),
+            CoopDifficultyOptions.enemyShield => loadout.shield != CharacterData.Shield.metal && !cuffed && !level.HasArenaObject("ice"),
             CoopDifficultyOptions.enemyEnvironment => level.arenaSize != ArenaData.ArenaSizes.Small && !HasWallHazard(level, Sides.Left)
                 && level.teamOnePrefabs[0].chainType != ChainType.wall,
             CoopDifficultyOptions.enemyTether => loadout.HasChain && !blind && fighter.chainType != ChainType.opponent,
             CoopDifficultyOptions.playerHelmet => loadout.helmet != Helmet.none,
             CoopDifficultyOptions.playerLeftHand => loadout.leftHandWeapon != LeftHandWeapon.none,
             CoopDifficultyOptions.playerRightHand => loadout.rightHandWeapon != RightHandWeapon.none,
-            CoopDifficultyOptions.playerShield => loadout.shield != Shield.none,
+            CoopDifficultyOptions.playerShield => loadout.shield != CharacterData.Shield.none,
             CoopDifficultyOptions.playerEnvironment => DoesArenaObjectsContain(level.arenaObjects, "Spikes", Sides.Right),
             CoopDifficultyOptions.playerTether => !loadout.HasChain,
             _ => throw new ArgumentOutOfRangeException(nameof(coopDifficultyOption)),
@@ -76,7 +76,7 @@ public static partial class CoopLevelGenerator
                 loadout.leftHandWeapon = (LeftHandWeapon)Math.Clamp((int)loadout.leftHandWeapon + step, 0, (int)LeftHandWeapon.bat);
                 break;
             case CoopDifficultyOptions.enemyShield or CoopDifficultyOptions.playerShield:
-                loadout.shield = (Shield)Math.Clamp((int)loadout.shield + step, 0, (int)Shield.metal);
+                loadout.shield = (CharacterData.Shield)Math.Clamp((int)loadout.shield + step, 0, (int)CharacterData.Shield.metal);
                 break;
             case CoopDifficultyOptions.enemyRightHand:
                 StrengthenRightHand(loadout);

@@ -6,7 +6,7 @@ public sealed class Spikes : Component // TODO
     public Vector2 armorFragementForceVector;
     public float armorHeadForce, armorRootForce;
 
-    [Transient] public HumanidController.FacingSide facing;
+    [Transient] public HumanidController.FacingSide facingSide;
 
     public void IgnoreCollisionsWithThisHumanoid(HumanidController hc, bool ignoreState) { } // TODO
 }

@@ -1,0 +1,4 @@
+namespace GlassJaw;
+
+/// <summary>The training dummy.</summary>
+public class DummyController : ControllerBase; // TODO

@@ -5,6 +5,8 @@ namespace GlassJaw.Playtest;
 /// <summary>A verb's command line: <c>--flag</c> and <c>--name value</c>.</summary>
 public sealed class Options(params string[] words)
 {
+    public IReadOnlyList<string> Words => words;
+
     public int Seed => Number("seed", 1);
 
     public bool Has(string name) => words.Contains("--" + name);

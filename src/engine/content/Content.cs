@@ -29,6 +29,10 @@ public static class Content
     public static T Load<T>(string path) where T : Asset =>
         Loaded.GetValueOrDefault(path) as T ?? (T)Load(typeof(T), new ContentNode("content", 0, path));
 
+    /// <summary>Reads an <c>abstract</c> entry, which content would extend, as a plain record of the caller's own.</summary>
+    public static T LoadRecord<T>(string path) =>
+        new ContentReader().Read<T>(Inheritance.Expand(Locate(new ContentNode("content", 0, path))).Without("abstract"));
+
     /// <summary>Every asset of that type in the YAML files under a folder, in order of their paths.</summary>
     public static List<T> LoadAll<T>(string under = "") where T : Asset =>
         [.. AssetPaths(under).Select(Load<Asset>).OfType<T>()];

@@ -1,0 +1,53 @@
+namespace GlassJaw.Playtest;
+
+/// <summary>Every level of every mode, solo and co-op, and two months of daily competitions.</summary>
+public sealed class CampaignSeries(Options options) : FightSeries(options)
+{
+    private static readonly DateTime FirstDay = new(2027, 1, 1);
+
+    public override List<FightCard> Cards()
+    {
+        var rounds = Options.Number("rounds", 8);
+        return [.. CampaignCards(rounds), .. DailyCards(rounds)];
+    }
+
+    public override IEnumerable<string> Judge(IReadOnlyList<FightRecord> records)
+    {
+        if (Options.Has("level"))
+            yield break;
+        if (Total(records, "Classic solo Ruins") is { Lengths.Count: > 0 } first && first.WinPercent() < 60)
+            yield return $"Classic's first arena is too hard: {first.WinPercent():0}% won, not 60 or more";
+        if (Total(records, "Classic solo WatchTower") is { Lengths.Count: > 0 } last && last.WinPercent() is < 30 or > 50)
+            yield return $"Classic's last arena is off: {last.WinPercent():0}% won, not 30 to 50";
+    }
+
+    private List<FightCard> CampaignCards(int rounds)
+    {
+        using var game = new GameDriver();
+        var catalogue = Content.Load<Template>("managers/levels-manager").Root.Require<LevelsManager>();
+        return
+        [
+            .. from mode in catalogue.gameModes.Index()
+               where Wants("mode", mode.Item.modeName)
+               from coop in (bool[])[false, true]
+               where !Options.Has(coop ? "solo" : "coop")
+               from arena in mode.Item.arenas.Index().Skip(1)
+               where Wants("arena", arena.Item.Name, $"{arena.Index}")
+               from level in arena.Item.levels.Index()
+               where Wants("level", $"{catalogue.GetLevelNumberByIndexes(mode.Index, arena.Index, level.Index)}")
+               select new FightCard($"{mode.Item.modeName} {(coop ? "co-op" : "solo")} {arena.Item.Name}", level.Item.Name, rounds,
+                   FightCard.InCampaign(mode.Index, arena.Index, level.Index, coop))
+               { MustBeWinnable = true },
+        ];
+    }
+
+    private IEnumerable<FightCard> DailyCards(int rounds) =>
+        from offset in Enumerable.Range(0, Options.Number("days", 60))
+        where Wants("mode", "Daily") && !Options.Has("arena") && !Options.Has("level") && !Options.Has("coop")
+        let day = FirstDay.AddDays(offset)
+        select new FightCard("Daily", Vantor.Utils.DateToString(day), rounds, FightCard.Competition(day)) { MustBeWinnable = true };
+
+    /// <summary>True when the option is not given, or when its comma-separated list holds one of these names.</summary>
+    private bool Wants(string option, params string[] names) =>
+        Options.Text(option)?.Split(',').Intersect(names, StringComparer.OrdinalIgnoreCase).Any() ?? true;
+}

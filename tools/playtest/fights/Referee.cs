@@ -1,0 +1,165 @@
+namespace GlassJaw.Playtest;
+
+/// <summary>
+/// Plays one card through the real level build and round flow. Each card gets a fresh game, so its result depends on its seed
+/// alone, and not on which process played it or on what went before.
+/// </summary>
+public sealed class Referee
+{
+    private const int RoundsBeforeHopeless = 40;
+
+    private readonly GameDriver game;
+    private readonly FightCard card;
+    private readonly FightRecord record;
+    private readonly Dictionary<HumanidController, (string? Move, bool Out)> lastSeen = [];
+    private int? bodiesInFirstRound;
+
+    private Referee(GameDriver game, FightCard card, FightRecord record) => (this.game, this.card, this.record) = (game, card, record);
+
+    private static GameManager Flow => GameManager.i;
+    private static LoadedLevelManager Loaded => LoadedLevelManager.I;
+
+    /// <summary>With a <paramref name="picture"/>, saves the start of the fight there.</summary>
+    public static FightRecord Play(FightCard card, long seed, string? picture = null)
+    {
+        var record = new FightRecord { Group = card.Group, Title = card.Title };
+        try
+        {
+            using var game = new GameDriver(seed);
+            new Referee(game, card, record).Run(seed, picture);
+        }
+        catch (PlaytestFailure failure)
+        {
+            record.AddFault(failure.Message);
+        }
+
+        return record;
+    }
+
+    private void Run(long seed, string? picture)
+    {
+        game.BootToTitle();
+        if (card.Difficulty is { } difficulty)
+            RemoteSettingsManager.i.GlobalAiDifficulty = (int)difficulty;
+        Flow.StopMenuFight();
+        Flow.newFight = true;
+        card.Start();
+        WaitFor(GameManager.GameStates.RoundSetup);
+        record.LineUp = LevelRules.Describe(Loaded.levelData);
+
+        // The level generators have seeded the stream with a number of their own.
+        Rng.Shared.Seed(seed);
+        for (var round = 0; round < card.Rounds; round++)
+            PlayRound(record, round == 0 ? picture : null);
+
+        if (card.MustBeWinnable && record.Wins == 0)
+            LookForAWin();
+        CheckTearDown();
+    }
+
+    // These rounds are kept out of the figures, which stopping at the first win would flatter.
+    private void LookForAWin()
+    {
+        var extra = new FightRecord();
+        while (extra.Wins == 0 && record.Faults.Count == 0 && card.Rounds + extra.Lengths.Count < RoundsBeforeHopeless)
+            PlayRound(extra, null);
+        if (extra.Wins == 0 && record.Faults.Count == 0)
+            record.AddFault($"hopeless: no win in {Math.Max(card.Rounds, RoundsBeforeHopeless)} rounds");
+    }
+
+    private void PlayRound(FightRecord tally, string? picture)
+    {
+        WaitFor(GameManager.GameStates.Round);
+        CheckStart();
+        if (card.Script == null)
+            SeatTheComputer();
+
+        var start = Time.Now;
+        using var script = card.Script?.Play().GetEnumerator();
+        while (Flow.currentState == GameManager.GameStates.Round)
+        {
+            script?.MoveNext();
+            game.Step();
+            Watch(tally);
+            if (picture != null && Time.Now - start > 0.3)
+            {
+                game.Screenshot(picture);
+                picture = null;
+            }
+
+            if (Time.Now - start > card.RoundLimit)
+            {
+                record.AddFault($"a round lasted over {card.RoundLimit} s");
+                Flow.TransitionTo = GameManager.FSMTransitionTo.RoundEnd;
+            }
+        }
+
+        tally.Lengths.Add((float)(Time.Now - start));
+        Loaded.SetTeamOneOffenseDown(false);
+        Loaded.SetTeamOneDefenseDown(false);
+        WaitFor(GameManager.GameStates.RoundSetup);
+        tally.Wins += Flow.scores is [1, 0] ? 1 : 0;
+        tally.Losses += Flow.scores is [0, 1] ? 1 : 0;
+
+        // Nobody reaches the winning score, so the fight goes on for as long as we like.
+        Array.Clear(Flow.scores);
+    }
+
+    // The level's own mind for team one is meant for its double in Mirror mode. The seat keeps one skill through the whole campaign.
+    private static void SeatTheComputer()
+    {
+        foreach (var fighter in Loaded.teamOneControllers)
+        {
+            fighter.behaviourTree = null;
+            fighter.Activate(isAi: true);
+        }
+    }
+
+    private void WaitFor(GameManager.GameStates state) => game.RunUntil($"the state is {state}", () =>
+    {
+        CheckBodies();
+        return Flow.currentState == state;
+    });
+
+    private void Watch(FightRecord tally)
+    {
+        CheckBodies();
+        foreach (var fighter in FightInspector.Fighters)
+        {
+            var before = lastSeen.GetValueOrDefault(fighter);
+            var now = lastSeen[fighter] = (Move: fighter.Animator!.StateName, Out: fighter.isKnockedOut || fighter.wasKnockedOutThisFrame);
+            if (now.Move != before.Move && now.Move is { } move and not "None")
+                FightRecord.Count(tally.Moves, move);
+            if (now.Out && !before.Out)
+                FightRecord.Count(tally.Finishers, fighter.isImpaled ? "Spikes" : Loaded.GetClosestEnemyController(fighter.team)?.Animator?.StateName ?? "None");
+        }
+    }
+
+    private void CheckBodies()
+    {
+        foreach (var fighter in FightInspector.Fighters)
+        {
+            if (FightInspector.FindBodyFault(fighter) is { } fault)
+                record.AddFault(fault);
+        }
+    }
+
+    private void CheckStart()
+    {
+        foreach (var fault in FightInspector.Fighters.Select(FightInspector.FindStartFault).OfType<string>())
+            record.AddFault(fault);
+
+        var bodies = Scene.FindComponents<RigidBody>().Count;
+        if (bodies > (bodiesInFirstRound ??= bodies))
+            record.AddFault("bodies are left over from an earlier round");
+    }
+
+    private void CheckTearDown()
+    {
+        Flow.CancelFight();
+        LevelBuilder.DestroyCurrentLevel();
+        game.Run(1);
+        if (Scene.FindComponent<RigidBody>(includeInactive: true) is { } body)
+            record.AddFault($"'{body.Owner}' outlived its level");
+    }
+}

@@ -1,0 +1,43 @@
+namespace GlassJaw.Playtest;
+
+/// <summary>The instrument for balancing: the computer plays both sides, and the results are tabled and judged.</summary>
+public sealed class FightsVerb : Verb
+{
+    public override string Usage =>
+        "fights [--campaign [--mode M,..] [--arena A,..] [--level N,..] [--solo|--coop] [--days N] | --loadouts [--count N] [--level N]] [--rounds N] [--jobs N] [--each] [--out DIR]";
+
+    public override string Purpose => "Plays computer against computer: equal brawlers, the campaign or random loadouts. --each lists every fight; --out pictures its start.";
+
+    public override string Run(Options options)
+    {
+        FightSeries series = options.Has("campaign") ? new CampaignSeries(options) : options.Has("loadouts") ? new LoadoutSeries(options) : new BrawlerSeries(options);
+        var cards = series.Cards();
+        if (cards.Count == 0)
+            throw new PlaytestFailure("no fight matches those options");
+        if (options.Has("share"))
+            return FightPool.PlayShare(cards, options);
+
+        var records = FightPool.PlayAll(cards, options);
+        var total = FightRecord.Sum(records);
+        PrintTable(records, options.Has("each") || options.Has("arena") || options.Has("level"));
+        PrintCounts("moves", total.Moves);
+        PrintCounts("knockouts during", total.Finishers);
+
+        List<string> problems = [.. total.Faults, .. series.Judge(records)];
+        var summary = $"{records.Count} fights, {total.Lengths.Count} rounds";
+        return problems.Count == 0 ? summary : throw new PlaytestFailure(string.Join("\n  ", problems.Prepend($"{problems.Count} problems in {summary}")));
+    }
+
+    private static void PrintTable(List<FightRecord> records, bool eachFight)
+    {
+        foreach (var group in records.GroupBy(record => record.Group))
+        {
+            Console.WriteLine(FightRecord.Sum(group).Row(group.Key));
+            foreach (var record in group.Where(_ => eachFight))
+                Console.WriteLine($"{record.Row("  " + record.Title)}  {record.LineUp}");
+        }
+    }
+
+    private static void PrintCounts(string label, Dictionary<string, int> counts) =>
+        Console.WriteLine($"{label}: {string.Join(", ", counts.OrderByDescending(entry => entry.Value).Select(entry => $"{entry.Key} {entry.Value}"))}");
+}

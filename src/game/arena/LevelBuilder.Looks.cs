@@ -30,7 +30,7 @@ public sealed partial class LevelBuilder
     public static void GetUnlockedEquippableIndexes(ref List<int> list, EquippableType type)
     {
         list.Clear();
-        list.AddRange(CustomizationManager.I.GetEquippables(type).Where(item => !item.isLocked).Select(item => item.indexInList));
+        list.AddRange(CustomizationManager.I.Items(type).Where(item => !item.isLocked).Select(item => item.indexInList));
     }
 
     /// <summary>The colour that a co-op player must not draw, so that the two can be told apart.</summary>

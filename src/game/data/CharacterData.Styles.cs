@@ -13,10 +13,9 @@ public sealed partial class CharacterData
 
     private static HumanidController FitMoves(GeneratorHumanid generator, AnimatorController? animator, StrikeDataSet? strikes, MovementForcesData? forces, float speedFactor)
     {
+        generator.Owner.Require<Animator>().Controller = animator;
         var fighter = generator.Owner.Require<HumanidController>();
-        if (animator != null) // TODO: make these three required once the bosses have their own moves
-            generator.Owner.Require<Animator>().Controller = animator;
-        (fighter.strikeDataSet, fighter.movementForcesData) = (strikes ?? fighter.strikeDataSet, forces ?? fighter.movementForcesData);
+        (fighter.strikeDataSet, fighter.movementForcesData) = (strikes, forces!);
         fighter.maxMoveDefenseVelocity *= speedFactor;
         fighter.maxMoveOffenseVelocity *= speedFactor;
         return fighter;

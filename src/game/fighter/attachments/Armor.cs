@@ -74,12 +74,12 @@ public sealed class Armor : BreakableAttachment
         if (hitPoints <= 0)
             return;
 
-        var facesRight = spikes.facing == HumanidController.FacingSide.Right;
+        var facesRight = spikes.facingSide == HumanidController.FacingSide.Right;
         var direction = facesRight ? HitsManager.EffectDirection.Right : HitsManager.EffectDirection.Left;
         HitsManager.DoOnHitEffect(contact.Point, armorBreakEffectPrefab, direction, armorHitEffectColor, 1);
         TakeHit(null, spikes);
         Audio.Play("Armor Break");
-        HitsManager.DoHitScreenShake(spikes.facing);
+        HitsManager.DoHitScreenShake(spikes.facingSide);
         DwellOnHit();
 
         if (Owner.GetInParents<HumanidController>() is not { } fighter)

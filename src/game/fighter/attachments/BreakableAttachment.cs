@@ -156,7 +156,7 @@ public abstract class BreakableAttachment : AttachementBase, IBoneAttachment, IA
 
     protected void EjectFragments(int first, int count, Spikes spikes)
     {
-        var facesRight = spikes.facing == HumanidController.FacingSide.Right;
+        var facesRight = spikes.facingSide == HumanidController.FacingSide.Right;
         for (var i = first; i < first + count; i++)
         {
             var (body, _, turn) = Loosen(i, facesRight);

@@ -7,26 +7,23 @@ public sealed class StoreReviewPrompt(string storePageUrl, IUrlOpener urls) : IR
 
     public event Action<ReviewAnswer>? Answered;
 
+    /// <summary>The panel also stands for the store's own form, so it shows either way: a browser must never open unasked.</summary>
     public void AskNow(bool skipConfirmation)
     {
         if (!WebAddress.TryParse(storePageUrl, out _) || question is { IsOpen: true })
             return;
 
-        // A phone would show its own small form here. All that we have is the browser, which must never open unasked,
-        // so a player who has already been to the store is left in peace.
-        if (skipConfirmation)
-            return;
-
         question = new Overlay("ui/services/review-prompt");
         question.CloseOn("Panel/Rate", () => Answer(ReviewAnswer.Ok));
         question.CloseOn("Panel/Later", () => Answer(ReviewAnswer.RemindLater));
-        question.CloseOn("Panel/Never", () => Answer(ReviewAnswer.Cancel));
-    }
+        question.CloseOn("Panel/Close", () => Answer(ReviewAnswer.Cancel));
 
-    private void Answer(ReviewAnswer answer)
-    {
-        Answered?.Invoke(answer);
-        if (answer == ReviewAnswer.Ok)
-            urls.Open(storePageUrl);
+        void Answer(ReviewAnswer answer)
+        {
+            if (!skipConfirmation)
+                Answered?.Invoke(answer);
+            if (answer == ReviewAnswer.Ok)
+                urls.Open(storePageUrl);
+        }
     }
 }

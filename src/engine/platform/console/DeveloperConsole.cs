@@ -6,8 +6,16 @@ namespace GlassJaw.Engine;
 public static class DeveloperConsole
 {
     private static readonly List<ConsoleCommand> Registered = [];
+    private static readonly List<string> Lines = [];
+
+    static DeveloperConsole() => Statics.OnReset(Clear);
 
     public static IReadOnlyList<ConsoleCommand> Commands => Registered;
+
+    /// <summary>The lines that were typed, and what their commands wrote to the log.</summary>
+    public static IReadOnlyList<string> Transcript => Lines;
+
+    public static void Clear() => Lines.Clear();
 
     /// <summary>Adds the methods that are marked <see cref="ConsoleCommandAttribute"/>, in their order, for the rest of the process.</summary>
     public static void Register(Type type) => Registered.AddRange(
@@ -27,10 +35,18 @@ public static class DeveloperConsole
         if (!Platform.IsDevelopment || line.Split(' ', StringSplitOptions.RemoveEmptyEntries) is not [var name, .. var arguments])
             return;
 
-        Log.Info("> " + line);
-        if (Registered.Find(command => command.Name.Equals(name, StringComparison.OrdinalIgnoreCase)) is { } found)
-            found.Run(arguments);
-        else
-            Log.Info($"Failed: There is no command called '{name}'");
+        Log.Written += Lines.Add;
+        try
+        {
+            Log.Info("> " + line);
+            if (Registered.Find(command => command.Name.Equals(name, StringComparison.OrdinalIgnoreCase)) is { } found)
+                found.Run(arguments);
+            else
+                Log.Info($"Failed: There is no command called '{name}'");
+        }
+        finally
+        {
+            Log.Written -= Lines.Add;
+        }
     }
 }

@@ -9,6 +9,7 @@ public static class Game
     public static void Prepare(Host host)
     {
         ContentTypes.Register(typeof(Game).Assembly);
+        ContentTypes.Register(typeof(Quillmoor.CrossPromo.CrossPromo).Assembly);
         GameLoop.Start(host);
     }
 

@@ -19,7 +19,7 @@ public sealed class AnimationClip : Asset, IAfterLoad
 
     private (float Time, Dictionary<string, BoneKey> Pose, Ease Ease)[] timeline = [];
 
-    internal (float Time, MethodCall Call)[] Calls { get; private set; } = [];
+    [Transient] public (float Time, MethodCall Call)[] Calls { get; private set; } = [];
 
     public void AfterLoad()
     {

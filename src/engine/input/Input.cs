@@ -14,6 +14,7 @@ public static class Input
         Current.Clear();
         HeldKeys.Clear();
         HeldPointers.Clear();
+        IsKeyboardTaken = false;
         WantsText = false;
     });
 
@@ -25,12 +26,15 @@ public static class Input
 
     public static bool IsPointerHeld => HeldPointers.Count > 0;
 
+    /// <summary>Someone is typing: no key counts as held or pressed, and only <see cref="Events"/> tells of them.</summary>
+    public static bool IsKeyboardTaken { get; set; }
+
     /// <summary>For hosts: queues an event for the next frame.</summary>
     public static void Send(InputEvent inputEvent) => Pending.Enqueue(inputEvent);
 
-    public static bool IsHeld(Key key) => HeldKeys.Contains(key);
+    public static bool IsHeld(Key key) => !IsKeyboardTaken && HeldKeys.Contains(key);
 
-    public static bool WasPressed(Key key) => Happened(InputEventKind.KeyDown, key, 0);
+    public static bool WasPressed(Key key) => !IsKeyboardTaken && Happened(InputEventKind.KeyDown, key, 0);
 
     public static bool WasReleased(Key key) => Happened(InputEventKind.KeyUp, key, 0);
 
@@ -44,7 +48,7 @@ public static class Input
     // Such an event waits a frame, and so do all behind it, which keeps their order.
     private static bool UndoesThisFrame(InputEvent e) => e.Kind switch
     {
-        InputEventKind.KeyUp => WasPressed(e.Key),
+        InputEventKind.KeyUp => Happened(InputEventKind.KeyDown, e.Key, 0),
         InputEventKind.KeyDown => WasReleased(e.Key),
         InputEventKind.PointerUp => Happened(InputEventKind.PointerDown, Key.None, e.Pointer),
         InputEventKind.PointerDown => Happened(InputEventKind.PointerUp, Key.None, e.Pointer),

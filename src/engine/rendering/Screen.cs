@@ -23,6 +23,9 @@ public static class Screen
     public static float Dpi { get; private set; }
     public static Bounds Viewport { get; private set; }
 
+    /// <summary>The part of the window that no notch or system bar covers: all of it, unless the host says otherwise after a resize.</summary>
+    public static Bounds SafeArea { get; set; }
+
     /// <summary>Pixels to one interface unit.</summary>
     public static float CanvasScale => Viewport.Size.Y / CanvasHeight;
 
@@ -33,5 +36,6 @@ public static class Screen
         var size = new Vector2(MathF.Min(Width, MathF.Round(Height * Aspect)), MathF.Min(Height, MathF.Round(Width / Aspect)));
         var corner = Vector2.Truncate((new Vector2(Width, Height) - size) / 2);
         Viewport = Bounds.FromCorners(corner, corner + size);
+        SafeArea = Bounds.FromCorners(Vector2.Zero, Size);
     }
 }

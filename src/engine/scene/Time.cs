@@ -28,6 +28,10 @@ public static class Time
     public static float Delta { get; private set; }
 
     public static float RealDelta { get; private set; }
+
+    /// <summary>How long the frame really took, even beyond <see cref="LongestFrame"/>. For diagnostics.</summary>
+    public static float FrameLength { get; private set; }
+
     public static double Now { get; private set; }
     public static double RealNow { get; private set; }
     public static int Frame { get; private set; }
@@ -40,6 +44,7 @@ public static class Time
 
     internal static void BeginFrame(float realDelta)
     {
+        FrameLength = realDelta;
         RealDelta = Maths.Clamp(realDelta, 0, LongestFrame);
         Delta = RealDelta * Scale;
         RealNow += RealDelta;

@@ -6,6 +6,15 @@ public static class Interface
     private static readonly List<Canvas> ScreenCanvases = [];
     private static readonly List<WorldCanvas> WorldCanvases = [];
 
+    /// <summary>The frame's layout is done, and the canvases are about to be drawn.</summary>
+    public static event Action? WillRender;
+
+    /// <summary>A rectangle has moved since the last <see cref="WillRender"/>.</summary>
+    public static bool LayoutRebuilt { get; internal set; }
+
+    /// <summary>A text has been set anew since the last <see cref="WillRender"/>.</summary>
+    public static bool GraphicsRebuilt { get; internal set; }
+
     /// <summary>From back to front.</summary>
     public static IReadOnlyList<Canvas> Canvases => ScreenCanvases;
 
@@ -30,5 +39,7 @@ public static class Interface
             Layout.Rebuild(canvas.Owner);
         foreach (var canvas in WorldCanvases)
             Layout.Rebuild(canvas.Owner);
+        WillRender?.Invoke();
+        LayoutRebuilt = GraphicsRebuilt = false;
     }
 }

@@ -29,8 +29,15 @@ public sealed class HumanidDebug : DevelopmentComponent
 
     public void JumpPlayer(float jumpForce) => Root.Require<RigidBody>().AddForce(Vector2.UnitY * jumpForce, ForceMode.Impulse);
 
+    /// <summary>Logs the sounds that the fighter's animation states play.</summary>
     public void LogAnimationTesting()
     {
+        var clips = Owner.GetInChildren<Animator>()!.Controller!;
+        foreach (var state in clips.Graph.states.Values.Where(state => state.clip != null))
+        {
+            foreach (var (time, call) in clips.Resolve(state.clip!).Calls.Where(each => each.Call.Method.Name == nameof(controller.PlayAnimationSound)))
+                Log.Info(FormattableString.Invariant($"{state.Name} at {time} s: {string.Join(", ", call.Arguments)}"));
+        }
     }
 
     protected override void OnFirstFrame()

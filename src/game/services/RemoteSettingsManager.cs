@@ -73,19 +73,27 @@ public sealed class RemoteSettingsManager : Component
         return Task.CompletedTask;
     }
 
+    // A value that makes no sense, such as a multiplier that would take gold away, leaves the default in place.
+    private static int Whole(string key, int fallback, int least, int most) =>
+        Service.GetInt(key, fallback) is var value && value >= least && value <= most ? value : fallback;
+
+    /// <summary>Reads minutes, up to a year's worth, and gives seconds.</summary>
+    private static float Minutes(string key, float fallback) =>
+        60 * (Service.GetFloat(key, fallback) is >= 0 and <= 365 * 24 * 60 and var minutes ? minutes : fallback);
+
     private void AssignValues()
     {
-        const float secondsPerMinute = 60;
-        ReviewTimeBeforeFirst = Service.GetFloat(nameof(ReviewTimeBeforeFirst), 10) * secondsPerMinute;
-        ReviewTimeBetween = Service.GetFloat(nameof(ReviewTimeBetween), 30) * secondsPerMinute;
-        GlobalAiDifficulty = Service.GetInt(nameof(GlobalAiDifficulty), 1);
-        ReviveLoseByThreshold = Service.GetInt(nameof(ReviveLoseByThreshold), 1);
+        const int mostGold = 100_000, largestMultiplier = 100;
+        ReviewTimeBeforeFirst = Minutes(nameof(ReviewTimeBeforeFirst), 10);
+        ReviewTimeBetween = Minutes(nameof(ReviewTimeBetween), 30);
+        GlobalAiDifficulty = Whole(nameof(GlobalAiDifficulty), 1, least: 0, most: 1);
+        ReviveLoseByThreshold = Whole(nameof(ReviveLoseByThreshold), 1, least: 0, most: 100);
         AllowCosmeticRewardedAds = Service.GetBool(nameof(AllowCosmeticRewardedAds), true);
-        GoldPerStar = Service.GetInt(nameof(GoldPerStar), 100);
-        TargetBonusLevelGoldGained = Service.GetInt(nameof(TargetBonusLevelGoldGained), 2000);
-        MinBonusLevelGoldMultiplier = Service.GetInt(nameof(MinBonusLevelGoldMultiplier), 3);
+        GoldPerStar = Whole(nameof(GoldPerStar), 100, least: 0, mostGold);
+        TargetBonusLevelGoldGained = Whole(nameof(TargetBonusLevelGoldGained), 2000, least: 0, mostGold);
+        MinBonusLevelGoldMultiplier = Whole(nameof(MinBonusLevelGoldMultiplier), 3, least: 1, largestMultiplier);
         AllowLevelEndRewardedAds = Service.GetBool(nameof(AllowLevelEndRewardedAds), true);
-        TargetLevelEndGoldMultiplier = Service.GetInt(nameof(TargetLevelEndGoldMultiplier), 4);
+        TargetLevelEndGoldMultiplier = Whole(nameof(TargetLevelEndGoldMultiplier), 4, least: 1, largestMultiplier);
         CrossPromoJson = Service.GetJson(CROSS_PROMO_KEY, "");
         OnValuesChanged?.Invoke();
     }

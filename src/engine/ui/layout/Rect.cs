@@ -73,6 +73,7 @@ public sealed class Rect : Component
     internal void Place()
     {
         at = At;
+        Interface.LayoutRebuilt |= placedAt != Origin + at;
         placedAt = Owner.LocalPosition = Origin + at;
     }
 

@@ -26,6 +26,7 @@ internal sealed partial class TextBlock
         if (newSetting == setting)
             return;
 
+        Interface.GraphicsRebuilt = true;
         (setting, font, runsStale) = (newSetting, Typography.Current.font, true);
         letters.Clear();
         advances.Clear();

@@ -27,7 +27,7 @@ public sealed class AiDebug : DevelopmentComponent
         if (debugResponse && Ai.TargetRootTransform.IsAlive())
             DrawOpponentRanges(Ai.TargetRootTransform.Position.X);
         if (debugRanges && debugChainLimit && Ai.isChained)
-            Mark(Ai.chainAnchor!.Position.X - Ai.chainLength, DebugColors.Green);
+            Mark(Ai.chainAttachment!.Position.X - Ai.chainLength, DebugColors.Green);
     }
 
     private static void Mark(float x, Color color) => Camera.Main!.Vertical(x, color);

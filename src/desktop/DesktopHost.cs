@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using GlassJaw.Local;
 
 namespace GlassJaw.Desktop;
 
@@ -27,6 +28,7 @@ internal sealed class DesktopHost(LaunchOptions options)
             Seed = Random.Shared.NextInt64(),
             Clock = static () => DateTimeOffset.Now,
             IsDevelopment = options.Development,
+            Services = LocalServices.Create(BuildSettings.Load(AppContext.BaseDirectory), DataFolder, new Browser()),
         });
 
         try

@@ -1,3 +1,5 @@
+using GlassJaw.Local;
+
 namespace GlassJaw.Playtest;
 
 /// <summary>The host without a window: a fixed clock, scripted input, and a failure for every error that the game logs. One at a time.</summary>
@@ -5,24 +7,25 @@ public sealed partial class GameDriver : IDisposable
 {
     private readonly List<string> errors = [];
     private readonly bool ownsDataFolder;
-    private readonly Host host;
+    private readonly Func<Host> newHost;
 
     /// <summary>Starts the engine with an empty scene. Without a data folder it uses a fresh one, and removes it afterwards.</summary>
     public GameDriver(long seed = 1, string? dataFolder = null, bool development = false, string? contentFolder = null, Services? services = null)
     {
         ownsDataFolder = dataFolder == null;
-        host = new Host
+        DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("glassjaw-").FullName;
+        newHost = () => new Host
         {
             ContentFolder = contentFolder ?? Path.Combine(ProjectFolder, "content"),
-            DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("glassjaw-").FullName,
+            DataFolder = DataFolder,
             Seed = seed,
             Clock = () => Date.AddSeconds(Time.RealNow),
             IsDevelopment = development,
-            Services = services ?? new Services(),
+            Services = services ?? LocalServices.Create(Build, DataFolder, Browser),
         };
         Log.Failed += errors.Add;
         Log.Written += LogLines.Add;
-        Game.Prepare(host);
+        Game.Prepare(newHost());
     }
 
     public static string ProjectFolder { get; } = FindProjectFolder();
@@ -32,13 +35,13 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>The date and time at which the game was started.</summary>
     public DateTimeOffset Date { get; set; } = new(2027, 3, 15, 12, 0, 0, TimeSpan.Zero);
 
-    public string DataFolder => host.DataFolder;
+    public string DataFolder { get; }
     public List<string> LogLines { get; } = [];
 
     /// <summary>Boots the real game, as the window does.</summary>
     public GameDriver Boot()
     {
-        Game.Boot(host);
+        Game.Boot(newHost());
         return this;
     }
 

@@ -14,27 +14,23 @@ public static class Input
         Current.Clear();
         HeldKeys.Clear();
         HeldPointers.Clear();
-        IsKeyboardTaken = false;
         WantsText = false;
     });
 
     /// <summary>This frame's events, in order.</summary>
     public static ReadOnlySpan<InputEvent> Events => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(Current);
 
-    /// <summary>Set while something is being typed into. Hosts send text only then.</summary>
+    /// <summary>Someone is typing. The host sends text, and keys show only in <see cref="Events"/>, so that they move no fighter.</summary>
     public static bool WantsText { get; set; }
 
     public static bool IsPointerHeld => HeldPointers.Count > 0;
 
-    /// <summary>Someone is typing: no key counts as held or pressed, and only <see cref="Events"/> tells of them.</summary>
-    public static bool IsKeyboardTaken { get; set; }
-
     /// <summary>For hosts: queues an event for the next frame.</summary>
     public static void Send(InputEvent inputEvent) => Pending.Enqueue(inputEvent);
 
-    public static bool IsHeld(Key key) => !IsKeyboardTaken && HeldKeys.Contains(key);
+    public static bool IsHeld(Key key) => !WantsText && HeldKeys.Contains(key);
 
-    public static bool WasPressed(Key key) => !IsKeyboardTaken && Happened(InputEventKind.KeyDown, key, 0);
+    public static bool WasPressed(Key key) => !WantsText && Happened(InputEventKind.KeyDown, key, 0);
 
     public static bool WasReleased(Key key) => Happened(InputEventKind.KeyUp, key, 0);
 

@@ -44,7 +44,7 @@ public sealed class ConsoleOverlay : DevelopmentComponent
 
     private void SetOpen(bool open)
     {
-        window.Active = Input.IsKeyboardTaken = open;
+        window.Active = Input.WantsText = open;
         Show();
     }
 

@@ -9,7 +9,7 @@ public static class Interface
     /// <summary>The frame's layout is done, and the canvases are about to be drawn.</summary>
     public static event Action? WillRender;
 
-    /// <summary>A rectangle has moved since the last <see cref="WillRender"/>.</summary>
+    /// <summary>The layout has had to move a rectangle since the last <see cref="WillRender"/>.</summary>
     public static bool LayoutRebuilt { get; internal set; }
 
     /// <summary>A text has been set anew since the last <see cref="WillRender"/>.</summary>

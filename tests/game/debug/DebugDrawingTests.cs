@@ -19,7 +19,7 @@ public sealed class DebugDrawingTests
 
         GameLoop.Step(0.05f);
         GameLoop.Step(0.251f);
-        label.LocalPosition = Vector2.One;
+        label.Rect.Anchor = Anchor.Point(0, 0);
         game.Step(60);
 
         Assert.Equal(development ? 4 : 0, DebugDraw.Lines.Count);

@@ -93,8 +93,8 @@ public sealed class SpyDebug : Component
     {
         foreach (var category in Enum.GetValues<EquippableType>())
         {
-            for (var index = 0; index < CustomizationManager.i.GetCustomizationCategoryItemCount(category); index++)
-                CustomizationManager.i.GetEquippable(category, index).isLocked = false;
+            for (var index = 0; index < CustomizationManager.I.GetCustomizationCategoryItemCount(category); index++)
+                CustomizationManager.I.GetEquippable(category, index)!.isLocked = false;
         }
 
         GameManager.i.SaveCustomizationUnlocksSettings();

@@ -6,7 +6,6 @@ namespace GlassJaw;
 public sealed partial class UiManager
 {
     private const string WinGoldPanel = "Level End/Win Panel/Gold Panel", BonusGoldPanel = "Level End/Bonus Panel/Gold Panel";
-    private const float ReviveTimerDelay = 0.55f;
 
     public void SetupLevelEnd(bool playerOneWon)
     {
@@ -177,7 +176,6 @@ public sealed partial class UiManager
     {
         ShowRevivePanel();
         PlayBlocking([new("Winner", "In"), new("Revive", "In"), LeavingControls], onComplete);
-        Tween.After(this, ReviveTimerDelay, startReviveOfferTimer);
     }
 
     private void LossIn(Action? onComplete)

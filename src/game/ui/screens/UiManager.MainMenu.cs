@@ -4,6 +4,11 @@ public sealed partial class UiManager
 {
     public Tween? playDailyBonusAlertTween;
 
+    [Transient] public bool mainMenuInitialized, setupMainMenuOneTimeDone;
+    [Transient] public int previousStarsAchievedAllModes;
+
+    public void UpdateMainMenuGoldUI() { } // TODO
+
     public void SetupMainMenu() { } // TODO
 
     public void SetupCompModes(int starsAchievedAllModes) { } // TODO

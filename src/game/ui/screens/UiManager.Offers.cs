@@ -3,8 +3,6 @@ namespace GlassJaw;
 // The level end's two offers: a revive for gold or an ad, and more gold for an ad. In development an ad's reward is given at once.
 public sealed partial class UiManager
 {
-    public const float RevivePrice = 500;
-
     private const string RevivePanel = "Revive/Grouper";
     private const float ReviveTimerDelay = 0.55f, ReviveSeconds = 5, NoThanksDelay = 2;
     private const int LargestBonusMultiplier = 10;
@@ -15,7 +13,7 @@ public sealed partial class UiManager
     private bool isReviveOfferOpen;
 
     private static AdManager Ads => AdManager.i;
-    private static string CoinDoubler => IsBonusLevel ? "Level End/Bonus Panel/Gold Panel/Increase" : "Level End/Win Panel/Gold Panel/Increase";
+    private static string CoinDoubler => (IsBonusLevel ? BonusGoldPanel : WinGoldPanel) + "/Increase";
 
     private Image ReviveTimer => Owner.Require<Image>(RevivePanel + "/Timer");
 
@@ -59,7 +57,7 @@ public sealed partial class UiManager
 
     public void DoCoinsRevive()
     {
-        Game.Gold -= RevivePrice;
+        Game.Gold -= GameManager.ReviveGoldCost;
         Game.SaveGold();
         DoUiAction(UiActions.DoRevive);
     }
@@ -94,12 +92,12 @@ public sealed partial class UiManager
 
     public void UpdateBonusTotalGoldGainedDisplay(float newValue)
     {
-        UniversalGoldDisplayUpdate(Owner.Child("Level End/Bonus Panel/Gold Panel/Gold Group"), 2 * goldTweenTime, doSound: true, hasPlus: true);
+        UniversalGoldDisplayUpdate(Owner.Child(BonusGoldPanel + "/Gold Group"), 2 * goldTweenTime, doSound: true, hasPlus: true);
         Tween.Between(this, Game.totalBonusLevelGoldGained, newValue, goldTweenTime, OnBonusTotalGoldGainedUpdate).Eased(Ease.OutSine);
     }
 
     private void OnBonusTotalGoldGainedUpdate(float value) =>
-        Owner.Require<Text>("Level End/Bonus Panel/Gold Panel/Gold Group/Text").Value = WholeNumber(value);
+        Owner.Require<Text>(BonusGoldPanel + "/Gold Group/Text").Value = WholeNumber(value);
 
     private void ResetRevivePanel()
     {
@@ -109,7 +107,7 @@ public sealed partial class UiManager
 
     private void ShowRevivePanel()
     {
-        var (forGold, forAd) = (Game.Gold >= RevivePrice, Ads.IsRewardedAdsEnabled());
+        var (forGold, forAd) = (Game.Gold >= GameManager.ReviveGoldCost, Ads.IsRewardedAdsEnabled());
         SetChildActive("Revive", true);
         SetChildActive(RevivePanel + "/Options/Coins", forGold);
         SetChildActive(RevivePanel + "/Options/RV", forAd);
@@ -189,7 +187,7 @@ public sealed partial class UiManager
         var extra = award * (goldToGiveMultiplier - 1);
         Game.Gold += extra;
         Game.SaveGold();
-        InfoManager.I.CheckForTriggedAlerts(Alert.Trigger.CheapestCosmetic);
+        InfoManager.I.CheckForTriggedAlerts(InfoManager.AlertTriggerMetric.CheapestCosmetic);
         if (IsBonusLevel)
         {
             UpdateBonusHudGoldDisplay(award, extra);

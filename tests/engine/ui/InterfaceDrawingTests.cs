@@ -1,0 +1,54 @@
+using SkiaSharp;
+
+namespace GlassJaw.Tests;
+
+public sealed class InterfaceDrawingTests : IDisposable
+{
+    private readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
+    // Each case is a white shape 400 across, and what it leaves at a point inside it and at one that is cut away.
+    [Theory]
+    [InlineData("Image: {fill: Clockwise, fillAmount: 0.25}", 100, 100, -100, 100)]
+    [InlineData("Image: {fill: FromBottom, fillAmount: 0.25}", 0, -150, 0, -50)]
+    [InlineData("Mask: {}, children: [{name: B, Rect: {size: 800}, Image: {}}]", 190, 190, 220, 0)]
+    [InlineData("Mask: {showImage: false}, Box: {radius: 200}, children: [{name: B, Image: {}}]", 0, 190, 190, 190)]
+    [InlineData("Mask: {showImage: false}, Image: {sprite: ui/art/ring}, children: [{name: B, Image: {}}]", 0, 175, 0, 0)]
+    [InlineData("Image: {}, CanvasGroup: {}, children: [{name: B, Rect: {at: [400, 0], size: 99}, CanvasGroup: {alpha: 0}, Image: {}}]", 0, 0, 400, 0)]
+    public void FillsMasksAndGroupsDecideWhatIsSeen(string components, int seenX, int seenY, int cutX, int cutY)
+    {
+        game.Stage($"children: [{{name: A, Rect: {{size: 400}}, {components}}}]");
+        using var picture = game.Capture(1600, 900);
+
+        Assert.Equal((SKColors.White, SKColors.Black), (picture.GetPixel(800 + seenX, 450 - seenY), picture.GetPixel(800 + cutX, 450 - cutY)));
+    }
+
+    [Fact]
+    public void AStillScreenIsLaidOutAndDrawnWithoutAllocating()
+    {
+        game.Stage("""
+            children:
+              - {name: Dialog, extends: ui/widgets/panels#dialog, with: {title: menus/PLAY}}
+              - {name: List, extends: ui/widgets/panels#scroll, children: [{name: Content, children: [{name: Play, extends: ui/widgets/buttons#green}]}]}
+              - {name: Gold, extends: ui/widgets/labels#gold}
+              - {name: Timer, Rect: {size: 300}, Box: {fill: Clockwise, fillAmount: 0.3}, Mask: {}, Text: {value: "3 <sprite index=1>", outline: 3}}
+            """);
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        var canvas = surface.Canvas;
+        Frames();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Frames();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Frames()
+        {
+            for (var i = 0; i < 5; i++)
+            {
+                game.Step();
+                FrameRenderer.Draw(canvas);
+            }
+        }
+    }
+}

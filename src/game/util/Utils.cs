@@ -5,7 +5,7 @@ namespace Vantor;
 /// <summary>Small stateless helpers that the whole game shares. Angles are in degrees; sided values are authored facing right.</summary>
 public sealed class Utils : Component
 {
-    private const string DateFormat = "yyyy-MM-dd";
+    public const string DateFormat = "yyyy-MM-dd";
     private const float SmallestTabletInches = 6.5f;
 
     /// <summary>Guards the steps that only level authoring takes.</summary>

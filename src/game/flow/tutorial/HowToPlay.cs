@@ -6,6 +6,14 @@ public sealed class HowToPlay : Component
     [Transient] public bool takeOver;
     [Transient] public int currentPageIndex;
 
+    public void TakeOver() => TakeOver(!takeOver);
+
+    public void TakeOver(bool newTakeOver)
+    {
+        takeOver = newTakeOver;
+        ProcessTakeOver();
+    }
+
     public void ProcessTakeOver() { } // TODO
 
     public void UpdatePage() { } // TODO

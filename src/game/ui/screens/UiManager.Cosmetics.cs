@@ -16,4 +16,6 @@ public sealed partial class UiManager
     }
 
     public void DoEndOfCosmeticUnlockActions() => inTransition = false;
+
+    public void CustomizationButtonPressed() { } // TODO
 }

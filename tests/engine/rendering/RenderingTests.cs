@@ -1,0 +1,165 @@
+using SkiaSharp;
+
+namespace GlassJaw.Tests;
+
+public sealed class RenderingTests : IDisposable
+{
+    private static readonly Color Red = new(1, 0, 0), Green = new(0, 1, 0), Blue = new(0, 0, 1);
+
+    private readonly ScratchContent content = new(
+        ("square.svg", Svg("-50 -50 100 100", """<rect x="-50" y="-50" width="100" height="100" fill="#fff"/>""")),
+        ("corner.svg", Svg("0 -100 200 100", """<rect y="-100" width="200" height="100" fill="#fff"/>""")),
+        ("frame.svg", Svg("-50 -50 100 100\" data-border=\"30 30 30 30", """<path d="M-50-50h100v100h-100z" fill="#f00"/><path d="M-25-25h50v50h-50z" fill="#00f"/>""")),
+        ("flat.svg", "<svg\nviewBox=\"0 0 10\"/>"),
+        ("sheets/two-tone-1.svg", Svg("0 0 200 100", """
+            <svg id="a" viewBox="-50 -50 100 100"><circle r="50" fill="#f00"/></svg>
+            <svg id="b" x="100" viewBox="-50 -50 100 100"><circle r="50" fill="#0f0"/></svg>
+            """)));
+
+    private readonly Camera camera = new SceneObject("Camera").Add<Camera>();
+
+    public void Dispose() => content.Dispose();
+
+    [Fact]
+    public void ASpriteIsDrawnWhereItsBoundsSayHoweverItIsTurnedAndFlipped()
+    {
+        var sprite = Show("corner", Green);
+        AssertColors((new(1.9f, 0.9f), Green), (new(1, -0.1f), Color.Black), (new(-0.1f, 0.5f), Color.Black));
+
+        (sprite.FlipX, sprite.Owner.Rotation, sprite.Owner.Position) = (true, 90, new Vector2(3, 0));
+        AssertColors((new(2.1f, -1.9f), Green), (new(2.5f, 0.1f), Color.Black));
+        Assert.True(Vector2.Distance(sprite.Bounds.Min, new(2, -2)) + Vector2.Distance(sprite.Bounds.Max, new(3, 0)) < 1e-4f);
+    }
+
+    [Fact]
+    public void LayersOutrankOrdersAndAGroupTakesOnePlace()
+    {
+        var front = Show("square", Red, order: 2);
+        var group = new SceneObject("Group").Add(new SortingGroup { SortingOrder = 1 });
+        Show("square", Green, order: -50, group.Owner);
+        Show("square", Blue, order: 99, group.Owner).SortingLayer = SortingLayer.Outline;
+        AssertColors((Vector2.Zero, Red));
+
+        group.SortingOrder = front.SortingOrder;
+        AssertColors((Vector2.Zero, Green));
+    }
+
+    [Fact]
+    public void AMaskCutsOnlyTheSpriteThatNamesIt()
+    {
+        Show("square", Blue);
+        var mask = new SceneObject("Mask") { LocalScale = new Vector2(-1, 1) }.Add(new SpriteMask { Sprite = Content.Load<Sprite>("corner") });
+        Show("square", Red).Mask = mask;
+
+        AssertColors((new(-0.3f, 0.3f), Red), (new(0.3f, 0.3f), Blue), (new(-0.3f, -0.3f), Blue), (new(-1, 0.3f), Color.Black));
+    }
+
+    [Fact]
+    public void ABorderKeepsItsWidthWhenTheSpriteIsStretched()
+    {
+        Show("frame", Color.White).Size = new Vector2(8, 4);
+
+        AssertColors((new(3.9f, 0), Red), (new(3.6f, 0), Blue), (new(0, -1.9f), Red), (new(0, -1.6f), Blue), (new(4.1f, 0), Color.Black));
+    }
+
+    [Fact]
+    public void SheetsArcsAndHueShiftsShowTheirColours()
+    {
+        var frame = Show("square", Color.White);
+        frame.Sprite = SpriteSheet.Load("TwoTone1")["b"];
+        frame.Owner.Add(new HsvEffect { HueShift = 120 });
+        new SceneObject("Arc").Add(new Disc { Radius = 2, Thickness = 0.5f, AngleStart = 45, AngleEnd = 135, Color = Red });
+
+        AssertColors((Vector2.Zero, Blue), (new(0, 2), Red), (new(0, -2), Color.Black), (new(0, 1.5f), Color.Black));
+    }
+
+    [Fact]
+    public void BrokenArtIsReportedWithItsFileAndLine()
+    {
+        Assert.Contains("flat.svg:1: viewBox", Assert.Throws<ContentException>(() => Content.Load<Sprite>("flat")).Message);
+        Assert.Contains("no frame 'c'", Assert.Throws<ContentException>(() => Content.Load<Sprite>("sheets/two-tone-1#c")).Message);
+    }
+
+    [Fact]
+    public void ATrailIsEvenlySeeThroughAndRunsOutAfterItsObjectStops()
+    {
+        var trail = new SceneObject("Trail").Add(new TrailRenderer { Lifetime = 0.5f, StartWidth = 1, EndWidth = 1, Color = Red.WithAlpha(0.6f) });
+        for (var i = 0; i < 20; i++, content.Game.Step())
+            trail.Owner.Position += new Vector2(0.2f, 0);
+        AssertColors((new(1, 0), new Color(0.6f, 0, 0)), (new(2.1f, 0), new Color(0.6f, 0, 0)));
+
+        content.Game.Run(0.6f);
+        AssertColors((new(1, 0), Color.Black), (new(4, 0), Color.Black));
+    }
+
+    [Fact]
+    public void AnEffectTakesItsLookAfterItIsMadeStandsStillInAPauseAndGoesWithItsLastParticle()
+    {
+        var gameStream = Rng.Shared.State;
+        var effect = new SceneObject("Effect").Add(new ParticleSystem { Burst = 1, Arc = 0, StartSpeed = 4, StartSize = 1, DestroyWhenDone = true });
+        var realTime = new SceneObject("Child", effect.Owner).Add(new ParticleSystem { Burst = 3, RealTime = true, Lifetime = 0.8f });
+        (effect.StartColor, effect.Owner.Rotation) = (Green, -90);
+        content.Game.Run(0.5f);
+        Time.Scale = 0;
+        content.Game.Run(2);
+
+        AssertColors((new(2, 0), Green));
+        Assert.Equal(0, realTime.ParticleCount);
+
+        Time.Scale = 1;
+        content.Game.Run(0.6f);
+        Assert.False(effect.IsAlive());
+        Assert.Equal(gameStream, Rng.Shared.State);
+    }
+
+    [Fact]
+    public void DrawingAllocatesNothingOnceEverythingHasBeenSeen()
+    {
+        Show("square", Red).Mask = new SceneObject("Mask").Add(new SpriteMask { Sprite = Content.Load<Sprite>("corner") });
+        Show("frame", Green, 1, new SceneObject("Group").Add<SortingGroup>().Owner).Owner.Add<HsvEffect>();
+        var shapes = new SceneObject("Shapes");
+        shapes.Add(new Disc { AngleEnd = 90 });
+        shapes.Add(new LineRenderer { Positions = [new(0, 0), new(1, 1), new(2, 0)], EndColor = Color.Clear });
+        shapes.Add(new ParticleSystem { Burst = 20, Sprite = Content.Load<Sprite>("square") });
+        content.Game.Step();
+        using var bitmap = new SKBitmap(Screen.Width, Screen.Height);
+        using var canvas = new SKCanvas(bitmap);
+        FrameRenderer.Draw(canvas);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        FrameRenderer.Draw(canvas);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void TexturesThatAreNoLongerShownMakeRoom()
+    {
+        Show("corner", Red);
+        using var bitmap = new SKBitmap(Screen.Width, Screen.Height);
+        using var canvas = new SKCanvas(bitmap);
+        FrameRenderer.Draw(canvas);
+        for (var i = 0; i < 100; i++)
+            SpriteTextures.Get(new SvgSource(Content.FullPath("corner.svg"), null), new Vector2(8));
+        Assert.True(SpriteTextures.Bytes > SpriteTextures.Budget);
+
+        FrameRenderer.Draw(canvas);
+        FrameRenderer.Draw(canvas);
+        Assert.InRange(SpriteTextures.Bytes, 1, SpriteTextures.Budget);
+        AssertColors((new(1, 0.5f), Red));
+    }
+
+    private static string Svg(string viewBox, string body) => $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="{viewBox}">{body}</svg>""";
+
+    private static SpriteRenderer Show(string sprite, Color color, int order = 0, SceneObject? parent = null) =>
+        new SceneObject(sprite, parent).Add(new SpriteRenderer { Sprite = Content.Load<Sprite>(sprite), Color = color, SortingOrder = order });
+
+    private void AssertColors(params (Vector2 At, Color Color)[] expected)
+    {
+        using var picture = content.Game.Capture();
+        foreach (var (at, color) in expected)
+        {
+            var pixel = camera.WorldToScreenPoint(at);
+            Assert.Equal((at, new SKColor(color.ToArgb())), (at, picture.GetPixel((int)pixel.X, (int)pixel.Y)));
+        }
+    }
+}

@@ -18,6 +18,7 @@ public sealed class MainMenuTests : IDisposable
     [Fact]
     public void ANewPlayerIsOfferedOnlyTheFirstModeAndEachTabShowsItsOwnCards()
     {
+        GameManager.i.GetLevelProgressData(0, false)[0][0].starsAchieved = 0;
         OpenMenu();
         Assert.True(game.CanClick(Cards + "/Single/Mode/Classic/Mode/Unlocked/1P Button"));
         Assert.False(game.CanClick(Cards + "/Single/Mode/Classic/Mode/Unlocked/Levels"));
@@ -46,20 +47,41 @@ public sealed class MainMenuTests : IDisposable
         Assert.True(game.Ui(Cards + "/Single").Active);
     }
 
-    [Fact]
-    public void PlayInCoopStartsTheNextLevelOfTheCoopProgress()
+    [Theory]
+    [InlineData("Solo", 2)]
+    [InlineData("Coop", 1)]
+    public void TheSelectedSubModesProgressDecidesTheStarsShownAndTheNextLevel(string subMode, int nextArena)
     {
         Beat(arenas: 1, isCoop: false);
         Beat(arenas: 0, isCoop: true);
         OpenMenu();
-        var stars = game.Ui(Cards + "/Single/Mode/Classic/Mode/Unlocked/Text").Require<Text>();
-        var soloStars = stars.Value;
-        game.Click(Cards + "/Single/SubMode/Coop");
-        Assert.NotEqual(soloStars, stars.Value);
+        game.Click($"{Cards}/Single/SubMode/{subMode}");
+        game.Run(0.3f);
+        var stars = LevelsManager.I.GetNumberOfStarsAchieved(0, subMode == "Coop");
+        Assert.StartsWith($"{stars} /", game.Ui(Cards + "/Single/Mode/Classic/Mode/Unlocked/Text").Require<Text>().Value, StringComparison.Ordinal);
 
+        game.Click(Cards + "/Single/Mode/Classic/Mode/Unlocked/1P Button");
+        Assert.Equal((subMode, nextArena, 0), (GameManager.i.currentGameSubMode.ToString(), LoadedLevelManager.I.arenaIndex, LoadedLevelManager.I.levelIndex));
+    }
+
+    [Fact]
+    public void PlayLeadsToAFightWhoseButtonsAnswerKeysAndPointers()
+    {
+        Beat(arenas: 0, isCoop: false);
+        OpenMenu();
         Play(Cards + "/Single/Mode/Classic/Mode/Unlocked/1P Button");
-        Assert.Equal((true, 1, 0), (GameManager.i.IsCampaignCoopLevel, LoadedLevelManager.I.arenaIndex, LoadedLevelManager.I.levelIndex));
         Assert.False(game.Ui("Main Menu").Active);
+
+        var button = game.Ui(UiManager.OnePlayerControls).GetAllInChildren<FightButtonLabel>().Single(label => label.action == FightButtonLabel.FightAction.Offense).Owner;
+        game.Hold(GameManager.i.teamOneOffenseKey);
+        game.Run(0.15f);
+        Assert.Equal(0.9f, button.Child("Input Parts").LocalScale.Y);
+        game.Release(GameManager.i.teamOneOffenseKey);
+        game.Run(0.15f);
+        Assert.Equal(1, button.Child("Input Parts").LocalScale.Y);
+
+        game.Press($"{UiManager.OnePlayerControls}/{button.Name}");
+        Assert.True(LoadedLevelManager.I.teamOnePlayerInputs[0].isOffenseDown());
     }
 
     [Fact]

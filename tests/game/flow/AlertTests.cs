@@ -1,0 +1,35 @@
+using static GlassJaw.GameManager;
+
+namespace GlassJaw.Tests;
+
+public sealed class AlertTests : IDisposable
+{
+    private readonly GameDriver game = new();
+
+    private static InfoManager Info => InfoManager.I;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_title_screen_unlocks_every_mode_that_has_been_earned_the_competition_too()
+    {
+        game.BootToTitle(levelsBeaten: 48).Run(1.5f);
+
+        Assert.All(game.SavedOnDisk().Load<Dictionary<string, bool>>("modeUnlockDone", []), mode => Assert.True(mode.Value, mode.Key));
+        Assert.Equal("Mirror", Info.modeToUnlockName);
+    }
+
+    [Fact]
+    public void An_alert_is_shown_once_and_those_that_have_lost_their_point_are_dropped()
+    {
+        game.BootToTitle(gold: 9999, edit: save => save.Save("alertQueue", new[] { "gone", "midboss" }));
+        Info.modeUnlockDone["Midboss"] = true;
+
+        game.StartFight().WinFight();
+        Assert.Equal(InfoManager.TakeMeThereLocations.Cosmetic, Info.currentTakeMeThereLocation);
+        Assert.Empty(Info.alertQueue);
+
+        game.ClickAndWait("Level End/Alert/Panel/Okay Button").ClickAndWait("Level End/Win Buttons/Next Level Button").WinFight();
+        Assert.False(game.Ui("Level End/Alert").Active);
+    }
+}

@@ -1,0 +1,114 @@
+using static GlassJaw.GameManager;
+
+namespace GlassJaw.Tests;
+
+public sealed class SavingTests : IDisposable
+{
+    private readonly GameDriver game = new();
+
+    private static GameManager Manager => GameManager.i;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_burst_of_saves_reaches_the_disk_once_a_second_after_the_first()
+    {
+        game.BootToTitle().Run(2);
+        for (var gold = 1; gold <= 4; gold++)
+        {
+            Manager.Gold = gold;
+            Manager.SaveGold();
+            game.Run(0.22f);
+        }
+
+        Assert.Equal(0, game.SavedOnDisk().Load("gold", -1f));
+        game.Run(0.2f);
+        Assert.Equal(4, game.SavedOnDisk().Load("gold", -1f));
+    }
+
+    [Fact]
+    public void A_write_that_fails_is_logged_and_tried_again()
+    {
+        game.BootToTitle().Run(2);
+        var obstacle = Directory.CreateDirectory(Path.Combine(game.DataFolder, "SaveData.tmp"));
+        Manager.Gold = 9;
+        Manager.SaveGold();
+        game.Run(1.5f);
+        Assert.Contains(game.LogLines, line => line.Contains("cannot write"));
+
+        obstacle.Delete();
+        game.Run(1.5f);
+        Assert.Equal(9, game.SavedOnDisk().Load("gold", -1f));
+    }
+
+    [Fact]
+    public void Closing_the_game_keeps_what_was_changed_in_the_last_moment()
+    {
+        game.BootToTitle();
+        Manager.floatSettings["music"] = 0.25f;
+        Manager.Gold = 40;
+        CustomizationManager.I.SetEquippedOrSelected(EquippableType.playerColor, 4, 1, false);
+        Manager.SaveEquippedSettings(1);
+        Manager.equipData["Classic"] = new() { [1] = new() { [2] = new() { [LevelUpgrades.Upgrades.Shield_wood] = true } } };
+        Manager.SaveEquipData(false);
+
+        game.Restart().WaitFor(GameStates.TitleScreen);
+
+        Assert.Equal((0.25f, 40f), (Manager.floatSettings["music"], Manager.Gold));
+        Assert.Equal(Manager.initialMusicMasterVolume / 4, Audio.MusicVolume);
+        Assert.Equal(4, CustomizationManager.I.GetEquippedOrSelectedIndex(EquippableType.playerColor, 1, false));
+        Assert.True(Manager.equipData["Classic"][1][2][LevelUpgrades.Upgrades.Shield_wood]);
+    }
+
+    [Fact]
+    public void Values_out_of_range_take_their_defaults_and_cost_no_others()
+    {
+        game.BootToTitle(gold: -5, edit: save =>
+        {
+            save.Save("sound", 9);
+            save.Save("music", 0.5);
+            save.Save("dailyBonusLevelIndex", 99);
+            save.Save("classicbonusInjectIndex", -1);
+            save.Save("lastPlayedDailyBonus", "soon");
+            save.Save("Equipped", new { playerColor = 999, eyes = "big" });
+            save.Save("CustomizationUnlocks", new { playerColor = new[] { false, true } });
+            save.Save("EquipRandom", new[] { new { playerColor = true } });
+            save.Save("alertQueue", new[] { "gone" });
+            save.Save("LevelProgressData", new[] { [new { starsAchieved = 1 }], new[] { new { starsAchieved = 77 }, new { starsAchieved = 2 } } });
+        });
+
+        Assert.Equal([0, 1, 0.5f], [Manager.Gold, Manager.floatSettings["sound"], Manager.floatSettings["music"]]);
+        Assert.Equal([0, 0], [Manager.intSettings["dailyBonusLevelIndex"], Manager.intSettings["classicbonusInjectIndex"]]);
+        Assert.Equal("2027-03-14", Manager.stringSettings["lastPlayedDailyBonus"]);
+        Assert.Equal([0, 2, 0], Manager.levelProgressData[1].Take(3).Select(level => level.starsAchieved));
+
+        var colors = CustomizationManager.I.playerColorEquippables;
+        Assert.True(colors[^1].isEquipped);
+        Assert.Equal([0, 1, 4], colors.Where(color => !color.isLocked).Select(color => color.indexInList));
+        Assert.Equal([1, 0, 2], GameSettings.IsEquipRandom.Select(wearer => wearer.Values.Count(isRandom => isRandom)));
+    }
+
+    [Fact]
+    public void Another_progress_version_resets_the_stars_and_nothing_else()
+    {
+        game.BootToTitle(levelsBeaten: 3, gold: 120, edit: save => save.Save("progressVersion", 1)).Run(1.5f);
+
+        Assert.Equal((0, 120), (Manager.levelProgressData[1].Sum(level => level.starsAchieved), Manager.Gold));
+        Assert.Equal(2, game.SavedOnDisk().Load("progressVersion", 0f));
+    }
+
+    [Fact]
+    public void Resetting_everything_leaves_the_save_file_of_a_new_player()
+    {
+        game.BootToTitle(levelsBeaten: 30, gold: 900, edit: save => save.Save("tips", false));
+
+        Manager.ResetAllSettings();
+        game.Run(1.5f);
+
+        var saved = game.SavedOnDisk();
+        Assert.Equal((0, 0, true), (saved.Load("firstTimeUser", -1f), saved.Load("gold", -1f), saved.Load("tips", false)));
+        Assert.Equal(LevelsManager.i.bonusLevelsInjects[0], saved.Load("classicnextBonusLevel", -1f));
+        Assert.False(saved.Load<Dictionary<string, bool>>("modeUnlockDone", [])["Midboss"]);
+        Assert.Equal(0, LevelsManager.i.GetNumberOfStarsAchievedAllModes());
+    }
+}

@@ -1,0 +1,80 @@
+using static GlassJaw.GameManager;
+
+namespace GlassJaw.Tests;
+
+public sealed class LevelEndTests : IDisposable
+{
+    private const string Replay = "Level End/Win Buttons/Replay Button";
+
+    private readonly GameDriver game = new();
+
+    private static (int Stars, float Gold) Winnings => (GameManager.i.levelProgressData[1][0].starsAchieved, GameManager.i.Gold);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Only_stars_beyond_the_best_so_far_pay_and_the_progress_survives_a_restart()
+    {
+        game.BootToTitle().StartFight();
+        var most = LoadedLevelManager.I.MaxScore;
+
+        game.WinFight(pointsConceded: most - 1);
+        Assert.Equal((1, 100), Winnings);
+        game.ClickAndWait(Replay).WinFight().Run(0.5f);
+        Assert.Equal((3, 300), Winnings);
+        Assert.Equal("200", game.Ui("Level End/Win Panel/Gold Panel/Gold Group/Text").Require<Text>().Value);
+        game.ClickAndWait(Replay).WinFight(pointsConceded: most - 2);
+        Assert.Equal((3, 300), Winnings);
+
+        game.Restart().WaitFor(GameStates.TitleScreen).StartFight();
+        Assert.Equal(((3, 300), 2), (Winnings, LoadedLevelManager.I.levelNumber));
+    }
+
+    [Fact]
+    public void Closing_the_game_while_the_stars_fall_still_pays_for_them()
+    {
+        game.BootToTitle().StartFight().PlayTo(LoadedLevelManager.I.MaxScore, 0);
+        game.RunUntil("the stars are stored", () => Winnings.Stars > 0);
+        Assert.Equal(0, Winnings.Gold);
+
+        game.Restart().WaitFor(GameStates.TitleScreen);
+
+        Assert.Equal((3, 300), Winnings);
+    }
+
+    [Fact]
+    public void The_last_level_of_a_mode_offers_no_next_one()
+    {
+        game.BootToTitle(levelsBeaten: 47, edit: save => save.Save("hasViewedShop", true)).StartFight().WinFight();
+
+        Assert.False(game.Ui("Level End/Win Buttons").Active || game.Ui("Level End/Lose Buttons/Text").Active);
+        game.ClickAndWait("Level End/Lose Buttons/Home Button");
+        Assert.Equal(["Main Menu"], game.ScreensShown());
+    }
+
+    [Fact]
+    public void A_bonus_level_ends_when_its_time_is_up_and_leads_on_to_the_level_that_was_due()
+    {
+        game.BootToTitle(levelsBeaten: 3, bonusLevels: true, edit: save => save.Save("hasViewedShop", true)).StartFight();
+        GameManager.i.bonusLevelTimer = 0.4f;
+
+        game.RunUntil("the result is in", () => game.CanClick("Level End/Bonus Buttons/Next Level Button") && game.IsAtRest);
+        Assert.Equal([0, 0], GameManager.i.scores);
+        game.ClickAndWait("Level End/Bonus Buttons/Next Level Button");
+
+        Assert.Equal((LoadedLevelManager.LevelType.normal, 4), (LoadedLevelManager.I.levelType, LoadedLevelManager.I.levelNumber));
+    }
+
+    [Fact]
+    public void The_tutorial_pays_once_even_while_the_campaign_is_played_in_co_op()
+    {
+        game.BootToTitle();
+        (GameManager.i.currentState, GameManager.i.currentGameSubMode) = (GameStates.Tutorial, GameSubMode.Coop);
+        (LoadedLevelManager.I.arenaIndex, LoadedLevelManager.I.levelIndex) = (0, 0);
+
+        UiManager.i.SetupLevelEnd(true);
+        UiManager.i.DropStar(1, null);
+
+        Assert.Equal(0, UiManager.i.goldToGive);
+    }
+}

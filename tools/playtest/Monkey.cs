@@ -3,7 +3,8 @@ using static GlassJaw.GameManager;
 namespace GlassJaw.Playtest;
 
 /// <summary>Presses things at random, and afterwards looks for the way back to the title screen.</summary>
-public sealed class Monkey(GameDriver game, Rng random)
+/// <param name="avoided">It leaves alone every control whose path holds one of these.</param>
+public sealed class Monkey(GameDriver game, Rng random, string[] avoided)
 {
     private const float TimeToGetHome = 120;
 
@@ -43,7 +44,7 @@ public sealed class Monkey(GameDriver game, Rng random)
             if (Time.RealNow > end)
                 throw new PlaytestFailure($"no way back to the title screen from {GameManager.i.currentState}, showing {string.Join(", ", game.ScreensShown())}");
 
-            var controls = game.Clickable();
+            var controls = Controls();
             var exit = WaysOut.Select(word => controls.Find(control => control.Path.Contains(word, StringComparison.Ordinal) && !control.Path.Contains("Menu/Equip", StringComparison.Ordinal)));
             if (controls.Count > 0 && game.IsAtRest)
                 Click(exit.FirstOrDefault(control => control != null) ?? random.Pick(controls));
@@ -58,6 +59,8 @@ public sealed class Monkey(GameDriver game, Rng random)
 
     private bool IsHome => GameManager.i.currentState == GameStates.TitleScreen && game.IsAtRest;
 
+    private List<SceneObject> Controls() => game.Clickable().FindAll(control => !avoided.Any(control.Path.Contains));
+
     private void Act()
     {
         // Left alone, it would pause or leave every fight long before the end.
@@ -65,7 +68,7 @@ public sealed class Monkey(GameDriver game, Rng random)
         switch (random.Range(0, 100))
         {
             case var roll when roll < (isFighting ? 4 : 70):
-                if (game.Clickable() is { Count: > 0 } controls)
+                if (Controls() is { Count: > 0 } controls)
                     Click(random.Pick(controls));
                 break;
             case < 80:
@@ -104,6 +107,9 @@ public sealed class Monkey(GameDriver game, Rng random)
 
     private void Swipe(Vector2 from, Vector2 to)
     {
+        if (HitTest.At(from) is { } touched && avoided.Any(touched.Path.Contains))
+            return;
+
         Note($"swipe from {from} to {to}");
         game.SendPointer(InputEventKind.PointerDown, from);
         game.Step();

@@ -1,6 +1,6 @@
 namespace GlassJaw.Engine;
 
-/// <summary>The log. The game switches its chatter off at boot; errors and faults are always written.</summary>
+/// <summary>The log. The game switches its chatter off at boot; warnings, errors and faults are always written.</summary>
 public static class Log
 {
     static Log() => Statics.OnReset(() => Enabled = true);
@@ -20,7 +20,7 @@ public static class Log
     }
 
     /// <summary>Something outside the game went wrong, such as a full disk, and play goes on.</summary>
-    public static void Warning(string message) => Info("warning: " + message);
+    public static void Warning(string message) => Written?.Invoke("warning: " + message);
 
     /// <summary>A mistake of ours, such as a missing sound or term.</summary>
     public static void Error(string message)

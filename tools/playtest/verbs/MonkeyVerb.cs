@@ -5,7 +5,7 @@ public sealed class MonkeyVerb : Verb
 {
     private const float MinutesPerGame = 2;
 
-    public override string Usage => "monkey [--minutes M] [--out DIR]";
+    public override string Usage => "monkey [--minutes M] [--avoid NAME,NAME] [--out DIR]";
     public override string Purpose => "Presses at random. Fails on an error, on negative gold, and where there is no way back to the title screen.";
 
     public override string Run(Options options)
@@ -14,7 +14,7 @@ public sealed class MonkeyVerb : Verb
         var (presses, states) = (0, new SortedSet<GameManager.GameStates>());
         for (var (left, seed) = (minutes, options.Seed); left > 0; left -= MinutesPerGame, seed++)
         {
-            var monkey = PlayOneGame(seed, 60 * MathF.Min(left, MinutesPerGame), options.OutFolder());
+            var monkey = PlayOneGame(seed, 60 * MathF.Min(left, MinutesPerGame), options);
             presses += monkey.Presses;
             states.UnionWith(monkey.StatesSeen);
         }
@@ -22,11 +22,11 @@ public sealed class MonkeyVerb : Verb
         return $"{minutes} minutes, {presses} presses, through {string.Join(", ", states)}";
     }
 
-    private static Monkey PlayOneGame(int seed, float seconds, string? folder)
+    private static Monkey PlayOneGame(int seed, float seconds, Options options)
     {
         using var game = new GameDriver(seed);
         var random = new Rng(seed);
-        var monkey = new Monkey(game, random);
+        var monkey = new Monkey(game, random, options.Text("avoid")?.Split(',') ?? []);
         try
         {
             if (seed % 3 == 0)
@@ -46,7 +46,7 @@ public sealed class MonkeyVerb : Verb
         }
         catch (PlaytestFailure failure)
         {
-            if (folder != null)
+            if (options.OutFolder() is { } folder)
                 game.Screenshot(Path.Combine(folder, $"monkey-{seed}.png"));
             throw new PlaytestFailure($"with --seed {seed}: {failure.Message}\nafter\n{monkey.Trail}");
         }

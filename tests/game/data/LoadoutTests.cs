@@ -1,0 +1,58 @@
+namespace GlassJaw.Tests;
+
+public sealed class LoadoutTests : IDisposable
+{
+    private readonly GameDriver game = new GameDriver().BootToTitle();
+    private readonly GeneratorHumanid generator = Scene.Instantiate(Content.Load<Template>("fighters/brawler")).Require<GeneratorHumanid>();
+
+    private static CharacterCreationManager Parts => CharacterCreationManager.I;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void WeaponsBringTheirOwnHandsAndSpareKnivesAPouch()
+    {
+        var legAttachments = Bone("Leg").attachments.Count;
+        new CharacterData { leftHandWeapon = CharacterData.LeftHandWeapon.bat, rightHandWeapon = CharacterData.RightHandWeapon.gun }.ApplyChangesToBase(generator, 1);
+        Assert.Equal([("Hand", Sides.Left), ("Hand", Sides.Right)], generator.boneSpecs.TakeLast(2).Select(bone => (bone.name, bone.symetricType)));
+
+        var knives = new CharacterData { rightHandWeapon = CharacterData.RightHandWeapon.throwingKnife };
+        knives.ApplyChangesToBase(generator, 1);
+        Assert.Equal(legAttachments, Bone("Leg").attachments.Count);
+
+        knives.throwingKnifeAmount = CharacterData.ThrowingKnifeAmount.ten;
+        knives.ApplyChangesToBase(generator, 1);
+        Assert.Equal(5, Bone("Leg").attachments[^1].intVar);
+    }
+
+    [Fact]
+    public void ABossGrowsWithItsHelmetButNotItsCollarOrTheTemplate()
+    {
+        (Parts.bossBrawlHeadLengthMulti, Parts.bossBrawlBoneLengthMulti) = (2, 3);
+        var (head, torso) = (Bone("Head").length, Bone("Torso").length);
+
+        new CharacterData { fightStyle = CharacterData.FightStyle.bossBrawl, helmet = CharacterData.Helmet.oneHit, chainNeck = CharacterData.ChainNeck.forwards }
+            .ApplyChangesToBase(generator, 2);
+
+        Assert.Equal((head * 2, torso * 3), (Bone("Head").length, Bone("Torso").length));
+        Assert.Equal(new Vector2(2), Bone("Head").attachments[^1].scale);
+        Assert.Equal(1.35f, Bone("Torso").attachments[^1].scale.X, 0.0001f);
+        Assert.Equal(0.1f, Bone("Torso").attachments[^1].xOffset, 0.0001f);
+        Assert.Equal(head, GeneratorHumanid.GetBoneSpecs(Content.Load<Template>("fighters/brawler").Root.Require<GeneratorHumanid>(), "Head").length);
+    }
+
+    [Theory]
+    [InlineData(CharacterData.FightStyle.brawl, CharacterData.VisionImpaired.none, "brawler-full")]
+    [InlineData(CharacterData.FightStyle.brawl, CharacterData.VisionImpaired.blindfold, "brawler-blind")]
+    [InlineData(CharacterData.FightStyle.midBoss, CharacterData.VisionImpaired.blindfold, "brawler-blind")]
+    [InlineData(CharacterData.FightStyle.cuffed, CharacterData.VisionImpaired.none, "handcuff-full")]
+    [InlineData(CharacterData.FightStyle.cuffed, CharacterData.VisionImpaired.blindfold, "handcuff-blind")]
+    public void CuffsAndBlindfoldsChangeTheMind(CharacterData.FightStyle style, CharacterData.VisionImpaired eyes, string mind)
+    {
+        new CharacterData { fightStyle = style, visionImpaired = eyes }.ApplyChangesToBase(generator, 1);
+
+        Assert.Same(Content.Load<BehaviourTree>("ai/trees#" + mind), generator.Owner.Require<BehaviourTreeOwner>().tree);
+    }
+
+    private BoneSpecs Bone(string name) => GeneratorHumanid.GetBoneSpecs(generator, name);
+}

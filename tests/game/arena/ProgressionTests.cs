@@ -4,6 +4,8 @@ public sealed class ProgressionTests : IDisposable
 {
     private readonly GameDriver game = new GameDriver().BootToTitle();
 
+    public ProgressionTests() => GameManager.i.GetLevelProgressData(0, isCoop: false)[0][0].starsAchieved = 0;
+
     private static LevelsManager Levels => LevelsManager.I;
     private static LoadedLevelManager Loaded => LoadedLevelManager.I;
     private static (int, int, int) Working => (Levels.workingArenaIndex, Levels.workingLevelIndex, Levels.workingLevelNumber);

@@ -87,7 +87,7 @@ public sealed class Referee
                 picture = null;
             }
 
-            if (Time.Now - start > card.RoundLimit)
+            if (Time.Now - start > card.RoundLimit && Flow.currentState == GameManager.GameStates.Round)
             {
                 record.AddFault($"a round lasted over {card.RoundLimit} s");
                 Flow.TransitionTo = GameManager.FSMTransitionTo.RoundEnd;

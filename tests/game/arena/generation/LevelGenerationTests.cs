@@ -12,6 +12,7 @@ public sealed class LevelGenerationTests : IDisposable
     [Fact]
     public void EveryCoopLevelIsLegalRepeatableAndLeavesTheOriginalAlone()
     {
+        var problems = new List<string>();
         foreach (var (mode, world) in Levels.gameModes.Index())
         {
             foreach (var (index, level) in world.arenas.Skip(1).SelectMany(arena => arena.levels).Index())
@@ -22,11 +23,13 @@ public sealed class LevelGenerationTests : IDisposable
                 var coop = CoopLevelGenerator.Generate(level);
 
                 Assert.Equal(level.teamOnePrefabs.Count > 1 ? 4 : 2, coop.teamOnePrefabs.Count);
-                Assert.True(!LevelRules.Problems(coop).Any(), $"{world.modeName} {level}: {LevelRules.Describe(coop)}");
+                problems.AddRange(LevelRules.Problems(coop).Select(problem => $"{world.modeName} {level}, {LevelRules.Describe(coop)}: {problem}"));
                 Assert.Equal(LevelRules.Describe(coop), LevelRules.Describe(CoopLevelGenerator.Generate(level)));
                 Assert.Equal((level.Name, authored), (coop.Name, LevelRules.Describe(level)));
             }
         }
+
+        Assert.True(problems.Count == 0, string.Join('\n', problems));
     }
 
     [Theory]

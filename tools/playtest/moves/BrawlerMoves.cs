@@ -24,20 +24,20 @@ public sealed class BrawlerMoves : MoveSuite
         {
             ring.Rival.Hold(defense: true);
             WalkInAndPunch(ring, distance);
-            return BothStand(ring);
+            return IsBlocked(ring);
         }) { RunUp = 0.5f },
         new("a block raised as the punch is let go stops it", 1.6f, 2.6f, (ring, distance) =>
         {
             WalkInAndPunch(ring, distance);
             ring.Game.Run(0.067f);
             ring.Rival.Hold(defense: true);
-            return BothStand(ring);
+            return IsBlocked(ring);
         }) { RunUp = 1.5f },
-        new("a block stops a head butt", 1.8f, 3.2f, (ring, _) =>
+        new("a block stops a head butt", 1.8f, 2.8f, (ring, _) =>
         {
             ring.Hero.HoldDouble(offense: true);
             ring.Rival.Hold(defense: true);
-            return BothStand(ring);
+            return IsBlocked(ring);
         }),
         new("the splits duck a punch", 1.6f, 2.6f, (ring, distance) =>
         {
@@ -149,6 +149,17 @@ public sealed class BrawlerMoves : MoveSuite
     public static bool HeroWins(Ring ring) => ring.Game.TryRunUntil(() => ring.Rival.IsOut, 1) && !ring.Hero.IsOut;
 
     public static bool BothStand(Ring ring) => !ring.Game.TryRunUntil(() => ring.Rival.IsOut || ring.Hero.IsOut, 0.9f);
+
+    /// <summary>The blow lands, which a miss would not show, and nobody falls.</summary>
+    public static bool IsBlocked(Ring ring)
+    {
+        var landed = false;
+        void Listen(string sound, float volume) => landed |= sound == "Strike";
+        Audio.Played += Listen;
+        var bothStand = BothStand(ring);
+        Audio.Played -= Listen;
+        return bothStand && landed;
+    }
 
     private static bool BreakGuard(Ring ring, float distance)
     {

@@ -100,7 +100,7 @@ public sealed partial class LoadedLevelManager : Component
     public void SetLevelNumber() => throw new NotImplementedException($"write {nameof(levelNumber)} directly");
 
     /// <summary>Forgets the fighters and arena objects. The floor and the walls stay until the next build replaces them.</summary>
-    internal void Clear()
+    public void Clear()
     {
         teamOneControllers.Clear();
         teamTwoControllers.Clear();

@@ -177,7 +177,7 @@ public sealed class BrawlerMoves : MoveSuite
 
         ring.Hero.Hold(offense: true);
         ring.Game.TryRunUntil(() => ring.Hero.IsIn("Offense Down"), 1);
-        WalkInAndPunch(ring, 2.1f);
+        WalkInAndPunch(ring, 1.8f);
         return HeroWins(ring);
     }
 }

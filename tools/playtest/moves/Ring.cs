@@ -1,18 +1,26 @@
 namespace GlassJaw.Playtest;
 
-/// <summary>Stages two fighters in a real arena, with no rounds, menus or computer opponent around them. For the moves verb and for tests.</summary>
+/// <summary>
+/// Stages two fighters in a real level, with no rounds, menus or computer opponent around them. For the moves verb and for tests.
+/// It takes a driver that has not been booted.
+/// </summary>
 public sealed class Ring
 {
-    private readonly ArenaStage stage = new();
+    private const float SettlingTime = 0.6f;
+
+    private readonly ArenaData arena = Content.Load<ArenaData>("arenas/clifftop/arena");
 
     public Ring(GameDriver game)
     {
         Game = game;
-        foreach (var manager in new[] { "time", "combat", "character-creation", "hits" })
-            Scene.Instantiate(Content.Load<Template>($"managers/{manager}-manager"));
-        new SceneObject("LoadedLevelManager").Add<LoadedLevelManager>();
-        GameManager.i.particlesParent = new SceneObject("Particles");
-        stage.Show(Content.Load<ArenaData>("arenas/clifftop/arena"), ArenaData.ArenaSizes.Medium);
+        Scene.Load("scenes/game");
+
+        // The managers are wanted, and the settings, but not the game that they would go on to start.
+        game.RunUntil("the settings are loaded", () => GameManager.i.floatSettings.Count > 0);
+        GameManager.i.StopAllRoutines();
+        GameManager.i.Enabled = false;
+        foreach (var screen in UiManager.i.Owner.Children)
+            screen.Active = false;
     }
 
     public GameDriver Game { get; }
@@ -25,43 +33,50 @@ public sealed class Ring
     /// <summary>From hips to hips.</summary>
     public float Gap => MathF.Abs(Hero.Position.X - Rival.Position.X);
 
+    private static LoadedLevelManager Loaded => LoadedLevelManager.I;
+
+    /// <summary>Builds a fresh level with the fighters that far apart about its middle, and lets them settle into their stances.</summary>
     public void Stage(Matchup matchup, float gap, bool heroOnLeft = true)
     {
         Game.RunUntil("slow motion is over", () => Time.Scale == 1);
-        Hero?.Fighter.Owner.DestroyNow();
-        Rival?.Fighter.Owner.DestroyNow();
-        LoadedLevelManager.I.Clear();
-        var (left, right) = (Place(1, -gap / 2), Place(2, gap / 2));
-        (Hero, Rival) = heroOnLeft ? (left, right) : (right, left);
+        Clear();
+
+        var (hero, rival) = (Entry(matchup.Hero, gap), Entry(matchup.Rival, gap));
+        var level = new LevelData
+        {
+            Name = "Ring",
+            teamOnePrefabs = [heroOnLeft ? hero : rival],
+            teamTwoPrefabs = [heroOnLeft ? rival : hero],
+            arenaObjects = [.. matchup.Objects ?? []],
+        };
+        LevelBuilder.BuildLevel(arena, level, GameManager.FSMTransitionTo.None, LevelBuilder.LevelBuildType.editor);
+        Game.RunUntil("the level stands", () => Loaded.levelData == level);
         Game.Step();
-        left.Fighter.Activate(false);
-        right.Fighter.Activate(false);
-        Game.Run(0.6f);
+
+        var (left, right) = (new Corner(Game, Loaded.teamOneKnockables[0]), new Corner(Game, Loaded.teamTwoKnockables[0]));
+        (Hero, Rival) = heroOnLeft ? (left, right) : (right, left);
+        left.Fighter.Activate(isAi: false);
+        right.Fighter.Activate(isAi: false);
+        Loaded.ActivateActiveArenaObjects();
+        Game.Run(SettlingTime);
     }
 
     /// <summary>Lets the fighters close in until they are that near, or can get no nearer.</summary>
     public void CloseTo(float gap) => Game.TryRunUntil(() => Gap <= gap, 2);
 
-    private Corner Place(int team, float x)
+    private static CharacterPrefabData Entry(CharacterData? loadout, float gap) =>
+        new(loadout ?? Content.Load<CharacterData>("levels/loadouts#brawler")) { overridePositionX = true, positionX = -gap / 2 };
+
+    // The builder's own teardown also collects garbage, which is too slow for a thousand bouts.
+    private static void Clear()
     {
-        var body = Scene.Instantiate(Content.Load<Template>("fighters/brawler"));
-        var generator = body.Require<GeneratorHumanid>();
-        if (team == 2)
+        LevelBuilder.MarkIceAsBeingDestoryed();
+        foreach (var root in (SceneObject[])[LevelBuilder.ArenaRoot, LevelBuilder.ArenaCharactersRoot, GameManager.i.particlesParent])
         {
-            body.Layer = 9; body.Tag = "Player2";
-            generator.color = new Color(0.94f, 0.28f, 0.24f);
-            generator.startFacingSide = HumanidController.FacingSide.Left;
+            while (root.ChildCount > 0)
+                root.Child(0).DestroyNow();
         }
-        generator.Build(true, false);
-        body.Position = body.Position.WithX(x);
-        var f = body.Require<HumanidController>();
-        if (team == 2) foreach (var a in body.GetAllInChildren<IBoneAttachment>()) a.SetupFacing(f.startFacing);
-        f.team = team; f.spawnPosition = body.Position;
-        body.Require<SortingGroup>().SortingOrder = team;
-        LoadedLevelManager.I.Controllers(team).Add(f);
-        (team == 1 ? LoadedLevelManager.I.teamOneKnockables : LoadedLevelManager.I.teamTwoKnockables).Add(f);
-        f.InitController();
-        body.Active = false; body.Active = true;
-        return new Corner(Game, f);
+
+        Loaded.Clear();
     }
 }

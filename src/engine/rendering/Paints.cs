@@ -12,18 +12,18 @@ internal static class Paints
     private static readonly SKPaint Texturing = new();
     private static readonly Dictionary<uint, SKColorFilter> Tints = [];
 
-    public static SKPaint Fill(Color color)
+    public static SKPaint Fill(Color color, SKBlendMode blend = SKBlendMode.SrcOver)
     {
+        Filling.BlendMode = blend;
         Filling.Color = color.ToSkia();
         return Filling;
     }
 
-    public static SKPaint Stroke(Color color, float width, bool roundCaps = true, SKBlendMode blend = SKBlendMode.SrcOver)
+    public static SKPaint Stroke(Color color, float width, bool roundCaps = true)
     {
         Stroking.Color = color.ToSkia();
         Stroking.StrokeWidth = width;
         Stroking.StrokeCap = roundCaps ? SKStrokeCap.Round : SKStrokeCap.Butt;
-        Stroking.BlendMode = blend;
         return Stroking;
     }
 

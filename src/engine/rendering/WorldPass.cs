@@ -18,7 +18,9 @@ internal static class WorldPass
         Entries.Clear();
         foreach (var root in Scene.RootList)
             Collect(root);
+        SpriteTextures.PassScale = camera.ArtScale;
         DrawCollected(canvas, view, 0);
+        SpriteTextures.PassScale = 1;
 
         DebugDraw.Draw(canvas, view);
         canvas.ResetMatrix();

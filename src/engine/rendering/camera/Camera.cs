@@ -17,6 +17,12 @@ public sealed class Camera : Component
     /// <summary>The middle of the picture. A shake moves this and not the object, so that it never changes a fight.</summary>
     public Vector2 ViewPosition => Owner.Position + ShakeOffset;
 
+    /// <summary>The size that zooms return to. Art is rasterised for this one.</summary>
+    internal float? RestingSize { get; set; }
+
+    /// <summary>How large an SVG unit is in the world at rest, compared with one in the interface.</summary>
+    internal float ArtScale => Screen.CanvasHeight / Sprite.UnitsPerWorldUnit / (2 * RestingSize) ?? 1;
+
     internal Vector2 ShakeOffset { get; set; }
     internal float ShakeRotation { get; set; }
 

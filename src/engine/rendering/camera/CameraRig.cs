@@ -12,6 +12,7 @@ public sealed class CameraRig : Component
     {
         resizing?.Kill();
         var camera = GameCamera;
+        camera.RestingSize = size;
         if (seconds > 0)
             resizing = Tween.Between(this, camera.OrthographicSize, size, seconds, value => camera.OrthographicSize = value).Eased(ease);
         else

@@ -9,9 +9,13 @@ internal static class Strokes
 
     public static void DrawSegment(SKCanvas canvas, Vector2 from, Vector2 to, float width, Color color, SKBlendMode blend = SKBlendMode.SrcOver)
     {
-        // A width of 0 would be drawn as a hairline.
-        if (width > 0)
-            canvas.DrawLine(from.X, from.Y, to.X, to.Y, Paints.Stroke(color, width, blend: blend));
+        // A rounded rectangle has a shader of its own; a line with round caps would be turned into a path every frame.
+        var (along, radius) = (to - from, width / 2);
+        canvas.Save();
+        canvas.Translate(from.X, from.Y);
+        canvas.RotateDegrees(along.Angle);
+        canvas.DrawRoundRect(new SKRect(-radius, -radius, along.Length() + radius, radius), radius, radius, Paints.Fill(color, blend));
+        canvas.Restore();
     }
 
     /// <summary>Width and colour change evenly from the first point to the last.</summary>

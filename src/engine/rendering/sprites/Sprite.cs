@@ -45,7 +45,7 @@ public sealed class Sprite : Asset
     /// <summary>In SVG units around the pivot, y down.</summary>
     internal SKRect ViewBox => source.ViewBox;
 
-    /// <summary>Starts rasterising on a worker thread, for showing at that multiple of its own size. Does nothing without a window.</summary>
+    /// <summary>Starts rasterising on a worker thread, for showing in the world at that multiple of its own size. Does nothing without a window.</summary>
     public void WarmUp(Vector2 scale) => SpriteTextures.WarmUp(source, scale);
 
     /// <summary>Fills a rectangle of the canvas, whose y points down. A sprite with a border is nine-sliced, unless the border's scale is 0.</summary>
@@ -62,7 +62,7 @@ public sealed class Sprite : Asset
         var paint = Paints.Image(tint, smoothEdges: matrix.SkewX != 0, filter);
         if (sliced)
             DrawSliced(canvas, texture, area, borderScale, paint);
-        else
+        else if (!texture.TryDrawExactly(canvas, matrix, area, paint))
             canvas.DrawImage(texture.Image, texture.Cover(area), Smooth, paint);
     }
 

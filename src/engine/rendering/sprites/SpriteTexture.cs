@@ -7,14 +7,18 @@ internal sealed class SpriteTexture : IDisposable
 {
     private const int LongestSide = 4096;
 
+    // In squared SVG units. Anything smaller may be drifting, like a cloud, and would be seen to jump from pixel to pixel.
+    private const float SceneryArea = 120_000;
+
     private readonly Task<SKImage> raster;
     private SKImage? image;
     private SKShader? shader;
+    private TexturePatches? patches;
 
     /// <summary>Rasterising starts at once on a worker thread, or else waits until the image is wanted.</summary>
-    public SpriteTexture(SvgSource source, (int X, int Y) level, Vector2 wantedScale, bool inBackground)
+    public SpriteTexture(SvgSource source, Vector2 wantedScale, bool inBackground)
     {
-        (Source, Level) = (source, level);
+        (Source, WantedScale) = (source, wantedScale);
         var size = new Vector2(source.ViewBox.Width, source.ViewBox.Height);
         var pixels = Vector2.Clamp(Vector2.Round(size * wantedScale), new Vector2(2), new Vector2(LongestSide - 2));
         Scale = pixels / size;
@@ -30,10 +34,9 @@ internal sealed class SpriteTexture : IDisposable
 
     public SvgSource Source { get; }
 
-    /// <summary>For each axis, how many times the size is doubled or halved.</summary>
-    public (int X, int Y) Level { get; }
+    public Vector2 WantedScale { get; }
 
-    /// <summary>Texels to one SVG unit.</summary>
+    /// <summary>Texels to one SVG unit, after rounding to a whole number of them.</summary>
     public Vector2 Scale { get; }
 
     /// <summary>Clear texels all round. Nine-slicing has no smooth edges of its own, and gets them from these.</summary>
@@ -56,6 +59,24 @@ internal sealed class SpriteTexture : IDisposable
     /// <summary>Where the image, margin and all, must go for the art to fill that area.</summary>
     public SKRect Cover(SKRect area) =>
         SKRect.Inflate(area, Margin * area.Width / (Width - 2 * Margin), Margin * area.Height / (Height - 2 * Margin));
+
+    /// <summary>
+    /// Scenery that stands upright at its own size is moved to the nearest pixel and drawn without filtering, which is sharper
+    /// and several times cheaper. False, with nothing drawn, for anything else.
+    /// </summary>
+    public bool TryDrawExactly(SKCanvas canvas, in SKMatrix m, SKRect area, SKPaint paint)
+    {
+        var drawn = Image;
+        if (patches == null || m.SkewX != 0 || m.SkewY != 0
+            || MathF.Abs(MathF.Abs(m.ScaleX) * area.Width - Width) > 1 || MathF.Abs(MathF.Abs(m.ScaleY) * area.Height - Height) > 1)
+            return false;
+
+        var corner = m.MapPoint(area.Left, area.Top);
+        canvas.SetMatrix(new Matrix3x2(Maths.Sign(m.ScaleX), 0, 0, Maths.Sign(m.ScaleY), MathF.Round(corner.X), MathF.Round(corner.Y)));
+        patches.Draw(canvas, drawn, paint);
+        canvas.SetMatrix(m);
+        return true;
+    }
 
     public void Dispose()
     {
@@ -80,6 +101,12 @@ internal sealed class SpriteTexture : IDisposable
         canvas.Translate(Margin, Margin);
         canvas.Scale(Scale.X, Scale.Y);
         canvas.DrawPicture(Source.Picture);
+        if (Margin == 0 && Source.ViewBox.Width * Source.ViewBox.Height >= SceneryArea)
+        {
+            using var pixels = surface.PeekPixels();
+            patches = new TexturePatches(pixels);
+        }
+
         return surface.Snapshot();
     }
 

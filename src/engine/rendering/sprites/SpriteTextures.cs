@@ -25,6 +25,10 @@ internal static class SpriteTextures
     private static bool warmsUp;
 
     public static GRContext? Gpu { get; private set; }
+
+    /// <summary>How large the pass that is being drawn shows an SVG unit, compared with the interface.</summary>
+    public static float PassScale { get; set; } = 1;
+
     public static long Bytes { get; private set; }
 
     public static long Budget =>
@@ -65,32 +69,34 @@ internal static class SpriteTextures
 
     public static void WarmUp(SvgSource source, Vector2 scale)
     {
+        var natural = screenScale * (Camera.Main?.ArtScale ?? 1);
         if (warmsUp)
-            Get(source, Vector2.Abs(scale) * screenScale, inBackground: true);
+            Get(source, Vector2.Abs(scale) * natural, natural, inBackground: true);
     }
 
     /// <summary>The texture to use where one SVG unit covers that many pixels.</summary>
-    public static SpriteTexture Get(SvgSource source, Vector2 pixelsPerUnit, bool inBackground = false)
+    public static SpriteTexture Get(SvgSource source, Vector2 pixelsPerUnit) => Get(source, pixelsPerUnit, screenScale * PassScale, inBackground: false);
+
+    private static SpriteTexture Get(SvgSource source, Vector2 pixelsPerUnit, float natural, bool inBackground)
     {
-        var level = (X: LevelFor(pixelsPerUnit.X), Y: LevelFor(pixelsPerUnit.Y));
+        var scale = new Vector2(NearestDoubling(natural, pixelsPerUnit.X), NearestDoubling(natural, pixelsPerUnit.Y));
         foreach (var texture in source.Textures)
         {
-            if (texture.Level != level)
+            if (texture.WantedScale != scale)
                 continue;
             texture.LastUsed = frame;
             return texture;
         }
 
-        var scale = new Vector2(MathF.ScaleB(screenScale, level.X), MathF.ScaleB(screenScale, level.Y));
-        var made = new SpriteTexture(source, level, scale, inBackground) { LastUsed = frame };
+        var made = new SpriteTexture(source, scale, inBackground) { LastUsed = frame };
         source.Textures.Add(made);
         All.Add(made);
         Bytes += made.Bytes;
         return made;
     }
 
-    private static int LevelFor(float pixelsPerUnit) =>
-        (int)Maths.Clamp(MathF.Ceiling(MathF.Log2(pixelsPerUnit / screenScale / LongestStretch)), SmallestLevel, LargestLevel);
+    private static float NearestDoubling(float natural, float wanted) =>
+        MathF.ScaleB(natural, (int)Maths.Clamp(MathF.Ceiling(MathF.Log2(wanted / natural / LongestStretch)), SmallestLevel, LargestLevel));
 
     // What the last frame showed is never given up: it would only be made again.
     private static SpriteTexture? Stalest()

@@ -11,7 +11,11 @@ public static class FrameRenderer
     /// <summary>
     /// For a host that draws every frame: sprites are made ready on worker threads from now on, and kept on the graphics card if there is one.
     /// </summary>
-    public static void Attach(GRContext? gpu) => SpriteTextures.Attach(gpu);
+    public static void Attach(GRContext? gpu)
+    {
+        SpriteTextures.Attach(gpu);
+        ShaderRehearsal.Begin();
+    }
 
     /// <summary>Frees all textures. Call it before the graphics context goes.</summary>
     public static void Detach() => SpriteTextures.Detach();
@@ -20,6 +24,9 @@ public static class FrameRenderer
     public static void Draw(SKCanvas canvas, bool resizing = false)
     {
         SpriteTextures.BeginFrame(resizing);
+        if (SpriteTextures.Gpu is { } gpu)
+            ShaderRehearsal.Step(canvas, gpu);
+
         canvas.Clear(SKColors.Black);
         canvas.Save();
         canvas.ClipRect(Screen.Viewport.ToSkia());

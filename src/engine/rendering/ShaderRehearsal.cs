@@ -1,0 +1,62 @@
+using SkiaSharp;
+
+namespace GlassJaw.Engine;
+
+/// <summary>
+/// The first drawing of each kind makes the graphics driver compile a shader, which can take several frames' time.
+/// These are the kinds that would first be met in a knockout; one is drawn unseen under each frame of the boot screen.
+/// </summary>
+internal static class ShaderRehearsal
+{
+    private static readonly Color Tint = new(0.2f, 0.5f, 1);
+    private static readonly Queue<Action<SKCanvas>> Steps = [];
+
+    public static void Begin()
+    {
+        Steps.Clear();
+
+        // The first frames are left alone, so that the window shows something at once.
+        Steps.Enqueue(_ => { });
+        Steps.Enqueue(_ => { });
+        foreach (var turned in (bool[])[false, true])
+        {
+            foreach (var color in (Color[])[Color.White, Color.White.WithAlpha(0.5f), Tint, Tint.WithAlpha(0.5f)])
+                Steps.Enqueue(canvas => DrawImages(canvas, color, turned));
+        }
+
+        Steps.Enqueue(canvas => canvas.DrawCircle(20, 20, 8, Paints.Fill(Tint)));
+        Steps.Enqueue(canvas => canvas.DrawArc(new SKRect(10, 10, 40, 40), 0, 90, useCenter: false, Paints.Stroke(Tint, 4, roundCaps: false)));
+        Steps.Enqueue(canvas => Strokes.Draw(canvas, [new(10, 10), new(40, 30)], 12, 0, Tint, Color.Clear));
+    }
+
+    public static void Step(SKCanvas canvas, GRContext gpu)
+    {
+        if (!Steps.TryDequeue(out var step))
+            return;
+
+        canvas.Save();
+        canvas.ClipRect(Screen.Viewport.ToSkia());
+        canvas.Translate(Screen.Viewport.Center.ToSkia());
+        step(canvas);
+        canvas.Restore();
+
+        // Or the frame's clearing would cancel it.
+        gpu.Flush();
+    }
+
+    // One image alone and several in a row get different shaders.
+    private static void DrawImages(SKCanvas canvas, Color color, bool turned)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(8, 8));
+        using var single = surface.Snapshot();
+        surface.Canvas.Clear(SKColors.Transparent);
+        using var repeated = surface.Snapshot();
+        canvas.RotateDegrees(turned ? 20 : 0);
+        Draw(single, 0.3f, color);
+        Draw(repeated, 12.3f, color);
+        Draw(repeated, 24.3f, color.WithAlpha(color.A * 0.9f));
+
+        void Draw(SKImage image, float x, Color tint) =>
+            canvas.DrawImage(image, SKRect.Create(x, 0.3f, 7, 7), new SKSamplingOptions(SKFilterMode.Linear), Paints.Image(tint, turned));
+    }
+}

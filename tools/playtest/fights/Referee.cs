@@ -8,11 +8,15 @@ public sealed class Referee
 {
     private const int RoundsBeforeHopeless = 40;
 
+    // More would only take time: the fault is on record.
+    private const int MostStoppedRounds = 2;
+
     private readonly GameDriver game;
     private readonly FightCard card;
     private readonly FightRecord record;
     private readonly Dictionary<HumanidController, (string? Move, bool Out)> lastSeen = [];
     private int? bodiesInFirstRound;
+    private int stoppedRounds;
 
     private Referee(GameDriver game, FightCard card, FightRecord record) => (this.game, this.card, this.record) = (game, card, record);
 
@@ -49,7 +53,7 @@ public sealed class Referee
 
         // The level generators have seeded the stream with a number of their own.
         Rng.Shared.Seed(seed);
-        for (var round = 0; round < card.Rounds; round++)
+        for (var round = 0; round < card.Rounds && stoppedRounds < MostStoppedRounds; round++)
             PlayRound(record, round == 0 ? picture : null);
 
         if (card.MustBeWinnable && record.Wins == 0)
@@ -90,6 +94,7 @@ public sealed class Referee
             if (Time.Now - start > card.RoundLimit && Flow.currentState == GameManager.GameStates.Round)
             {
                 record.AddFault($"a round lasted over {card.RoundLimit} s");
+                stoppedRounds++;
                 Flow.TransitionTo = GameManager.FSMTransitionTo.RoundEnd;
             }
         }

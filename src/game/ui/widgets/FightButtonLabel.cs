@@ -17,9 +17,15 @@ public sealed class FightButtonLabel : Component
 
     private bool IsOffense => action == FightAction.Offense;
 
-    private Key Key => GameManager.i is not { } game ? Key.None
-        : player == GameManager.Players.One ? (IsOffense ? game.teamOneOffenseKey : game.teamOneDefenseKey)
-        : IsOffense ? game.teamTwoOffenseKey : game.teamTwoDefenseKey;
+    // In co-op the level builder gives player one the keys of team two, and leaves team one's to the partner.
+    internal Key Key => GameManager.i is not { } game ? Key.None
+        : (player == GameManager.Players.One != game.IsCampaignCoopLevel, IsOffense != game.IsCampaignCoopLevel) switch
+        {
+            (true, true) => game.teamOneOffenseKey,
+            (true, false) => game.teamOneDefenseKey,
+            (false, true) => game.teamTwoOffenseKey,
+            (false, false) => game.teamTwoDefenseKey,
+        };
 
     protected override void OnCreate() => button = Owner.Get<VantorButton>();
 

@@ -14,6 +14,15 @@ public sealed partial class GameDriver
 
     public RecordingBrowser Browser { get; } = new();
 
+    /// <summary>Before the boot: saves the setting of a player who wants rewarded ads.</summary>
+    public GameDriver TurnAdsOn()
+    {
+        var save = SavedOnDisk();
+        save.Save("enableRewardedAds", true);
+        save.Write();
+        return this;
+    }
+
     /// <summary>What the next boot will fetch.</summary>
     public void SetRemoteSettings(string json) => File.WriteAllText(Path.Combine(DataFolder, JsonRemoteSettings.FileName), json);
 
@@ -40,7 +49,17 @@ public sealed partial class GameDriver
         RunUntil("the ad is gone", () => Scene.Find("House Card") == null);
     }
 
-    /// <summary>Types on the keyboard, as into the console.</summary>
+    /// <summary>Opens the developer console, runs a line and closes it again. Returns the first line of the answer.</summary>
+    public string RunCommand(string line)
+    {
+        var start = DeveloperConsole.Transcript.Count;
+        Tap(Key.Backquote);
+        Type(line);
+        Tap(Key.Enter);
+        Tap(Key.Backquote);
+        return DeveloperConsole.Transcript.ElementAtOrDefault(start + 1) ?? "";
+    }
+
     public void Type(string text)
     {
         Input.Send(new InputEvent(InputEventKind.Text, Text: text));

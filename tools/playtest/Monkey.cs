@@ -15,7 +15,10 @@ public sealed class Monkey(GameDriver game, Rng random, string[] avoided)
 
     private readonly Queue<string> trail = [];
 
+    private bool wasShowingAd;
+
     public int Presses { get; private set; }
+    public int AdsSeen { get; private set; }
     public HashSet<GameStates> StatesSeen { get; } = [];
 
     /// <summary>Its last few deeds, for a failure's report.</summary>
@@ -26,6 +29,7 @@ public sealed class Monkey(GameDriver game, Rng random, string[] avoided)
         for (var end = Time.RealNow + seconds; Time.RealNow < end;)
         {
             Act();
+            MeetAd();
 
             // Often hardly waits, since faults hide in presses that land while a screen is moving.
             game.Step(random.Value() < 0.4f ? random.Range(0, 4) : random.Range(4, 40));
@@ -55,6 +59,8 @@ public sealed class Monkey(GameDriver game, Rng random, string[] avoided)
         game.Run(0.5f);
         if (game.ScreensShown() is not ["Main Menu"] || GameManager.i.gameplayPaused)
             throw new PlaytestFailure($"the title screen shows {string.Join(", ", game.ScreensShown())} (paused: {GameManager.i.gameplayPaused})");
+        if (Audio.Muted)
+            throw new PlaytestFailure("the sound has stayed off since an ad");
     }
 
     private bool IsHome => GameManager.i.currentState == GameStates.TitleScreen && game.IsAtRest;
@@ -88,6 +94,18 @@ public sealed class Monkey(GameDriver game, Rng random, string[] avoided)
                 Input.Send(new InputEvent(InputEventKind.FocusGained));
                 break;
         }
+    }
+
+    // Left alone, it would close every ad long before the reward.
+    private void MeetAd()
+    {
+        if (GameManager.i.showingAd && !wasShowingAd && AdsSeen++ % 2 == 0)
+        {
+            Note("sit through the ad");
+            game.Run(6);
+        }
+
+        wasShowingAd = GameManager.i.showingAd;
     }
 
     private void Click(SceneObject control)

@@ -7,7 +7,8 @@ public sealed partial class UiManager
     /// <summary>The pause menu is opened for its upgrades.</summary>
     [Transient] public bool showingEquipInPause;
 
-    private string[] ScreensOfAPausedFight => ["Tutorial", "Pause Menu", "Gameplay Hud", "Bonus Hud", GetControlsGroupName()];
+    // "Gameplay Ui" is still up when the console presses the home button.
+    private string[] ScreensOfAPausedFight => ["Tutorial", "Pause Menu", "Gameplay Ui", "Gameplay Hud", "Bonus Hud", GetControlsGroupName()];
 
     public void SetupPauseMenu()
     {

@@ -89,7 +89,7 @@ public sealed class CrossPromoTests : IDisposable
     {
         ArriveAtTitle();
         var panel = CrossPromoController.i!.Owner.Require<CrossPromoPanel>();
-        (panel.corner, panel.margin) = (CrossPromoPanel.Corner.BottomRight, new Vector2(24, 24));
+        panel.margin = new Vector2(24, 24);
         Screen.Resize(800, 450);
         Screen.SafeArea = Bounds.FromCorners(Vector2.Zero, new Vector2(750, 440));
         game.Step();

@@ -90,6 +90,14 @@ public sealed partial class GameDriver
 
     public GameDriver LoseFight(int pointsWon = 0) => PlayTo(pointsWon, LoadedLevelManager.I.MaxScore).WaitFor(GameStates.FightEnd);
 
+    /// <summary>Puts off whatever news the level end has brought up.</summary>
+    public GameDriver DismissAlerts()
+    {
+        while (Ui("Level End/Alert").Active)
+            ClickAndWait("Level End/Alert/Panel/Okay Button");
+        return this;
+    }
+
     /// <summary>The save file as it is on the disk now.</summary>
     public SaveFile SavedOnDisk() => new(DataFolder, SaveFileName);
 

@@ -11,7 +11,7 @@ public sealed class AnalyticsTests
     {
         using var game = new GameDriver().BootToTitle(levelsBeaten: 1);
         game.StartFight().LoseFight().ClickAndWait("Level End/Lose Buttons/Replay Button");
-        game.WinFight().ClickAndWait("Level End/Win Buttons/Replay Button").WinFight();
+        game.WinFight().DismissAlerts().ClickAndWait("Level End/Win Buttons/Replay Button").WinFight();
         Assert.Equal([Start, End, Start, End, "level_achieved level_number=2", "level_achieved_2", Start, End], game.AnalyticsEvents());
     }
 

@@ -88,7 +88,7 @@ public sealed class OfferTests : IDisposable
     {
         game.SetRemoteSettings("""{"GoldPerStar": 250}""");
         game.TurnAdsOn().BootToTitle(BeforeDoublerLevel).StartFight().WinFight(pointsConceded: MaxScore - 1);
-        DismissAlerts();
+        game.DismissAlerts();
         Assert.Equal("GOLD x6", game.Ui(Doubler + "/Button/Parts/Text").Require<Text>().Value);
         game.Click(Doubler);
         game.WatchAd(toTheEnd);
@@ -98,7 +98,7 @@ public sealed class OfferTests : IDisposable
         Assert.Equal($"{gold}", game.Ui("Level End/Win Panel/Gold Panel/Gold Group/Text").Require<Text>().Value);
         Assert.False(game.CanClick(Doubler));
 
-        game.ClickAndWait("Level End/Win Buttons/Replay Button").WinFight();
+        game.DismissAlerts().ClickAndWait("Level End/Win Buttons/Replay Button").WinFight();
         Assert.False(game.Ui(Doubler).Active);
     }
 
@@ -125,7 +125,7 @@ public sealed class OfferTests : IDisposable
         game.WaitFor(GameStates.Round);
         (GameManager.i.totalBonusLevelGoldGained, GameManager.i.Gold, GameManager.i.bonusLevelTimer) = (won, won, 0);
         game.RunUntil("the result is in", () => game.Ui("Level End").Active && game.IsAtRest);
-        DismissAlerts();
+        game.DismissAlerts();
         if (game.CanClick(BonusDoubler))
         {
             game.Click(BonusDoubler);
@@ -138,10 +138,4 @@ public sealed class OfferTests : IDisposable
     }
 
     private void LoseNarrowly(float gold) => game.BootToTitle(gold: gold).StartFight().LoseFight(pointsWon: MaxScore - 1);
-
-    private void DismissAlerts()
-    {
-        while (game.Ui("Level End/Alert").Active)
-            game.ClickAndWait("Level End/Alert/Panel/Okay Button");
-    }
 }

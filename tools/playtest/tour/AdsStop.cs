@@ -13,9 +13,11 @@ public sealed class AdsStop : TourStop
         game.SetRemoteSettings($$"""{"ReviewTimeBeforeFirst": 0, {{GameDriver.Promotion}}}""");
         game.TurnAdsOn().BootToTitle(levelsBeaten: 2, gold: 600).Run(0.5f);
         shoot("promotion");
+        var besideTheCard = game.Clickable();
         game.Click("Root/CrossPromo/Open/Close");
         game.Run(0.5f);
         shoot("promotion-folded");
+        Expect(game.Clickable().Except(besideTheCard).ToList() is [{ Name: "Tab" }], "the promotion covers none of the menu's buttons");
 
         game.StartFight();
         var maxScore = LoadedLevelManager.I.MaxScore;
@@ -36,6 +38,7 @@ public sealed class AdsStop : TourStop
         shoot("review");
         game.Click("Panel/Later");
         game.Run(0.5f);
+        game.DismissAlerts();
         shoot("coin-doubler");
         game.Click("Level End/Win Panel/Gold Panel/Increase");
         game.WatchAd();

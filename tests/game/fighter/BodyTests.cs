@@ -4,7 +4,7 @@ namespace GlassJaw.Tests;
 
 public sealed class BodyTests : IDisposable
 {
-    private readonly GameDriver game = new();
+    private GameDriver game = new();
 
     public void Dispose() => game.Dispose();
 
@@ -99,6 +99,24 @@ public sealed class BodyTests : IDisposable
 
         static RigidBody Loose(float x) =>
             new SceneObject("Loose") { Position = new Vector2(x, 2) }.Add<CircleCollider>().Owner.Add<OutOfBoundsPhysics>().Owner.Add<RigidBody>();
+    }
+
+    [Fact]
+    public void TheSameButtonsGiveTheSameKnockoutInAFreshGame()
+    {
+        var first = WhereTheLoserLands();
+        game.Dispose();
+        game = new GameDriver();
+        Assert.Equal(first, WhereTheLoserLands());
+
+        Vector2[] WhereTheLoserLands()
+        {
+            var ring = new Ring(game);
+            ring.Stage(Matchup.Brawlers, gap: 4);
+            BrawlerMoves.WalkInAndPunch(ring, 2.2f);
+            game.Run(3);
+            return [.. ring.Rival.Limbs.Select(limb => limb.Position)];
+        }
     }
 
     // The moves verb tries every distance, side and frame rate; the middle of each range is enough to catch a broken move.

@@ -5,17 +5,17 @@ public sealed class BrawlerMoves : MoveSuite
 {
     public override IEnumerable<Exchange> Exchanges =>
     [
-        new("a standing punch knocks out an open fighter", 1.6f, 2.3f, (ring, _) =>
+        new("a standing punch knocks out an open fighter", 1.6f, 2.45f, (ring, _) =>
         {
             ring.Hero.Tap(offense: true);
             return HeroWins(ring);
         }),
-        new("a walking punch knocks out an open fighter", 1.6f, 2.6f, (ring, distance) =>
+        new("a walking punch knocks out an open fighter", 1.6f, 2.7f, (ring, distance) =>
         {
             WalkInAndPunch(ring, distance);
             return HeroWins(ring);
         }) { RunUp = 1.5f },
-        new("a head butt knocks out an open fighter", 1.8f, 3.5f, (ring, _) =>
+        new("a head butt knocks out an open fighter", 1.6f, 4, (ring, _) =>
         {
             ring.Hero.HoldDouble(offense: true);
             return HeroWins(ring);
@@ -52,12 +52,12 @@ public sealed class BrawlerMoves : MoveSuite
             ring.Rival.Release();
             return BothStand(ring);
         }) { RunUp = 1.5f },
-        new("the breaker opens a block for a punch", 1.6f, 2.2f, (ring, distance) =>
+        new("the breaker opens a block for a punch", 1.6f, 2.5f, (ring, distance) =>
         {
             Charge(ring, ring.Hero);
             ring.Rival.Hold(defense: true);
             return BreakGuard(ring, distance) && FollowUp(ring);
-        }) { RunUp = -0.2f },
+        }) { RunUp = 0.2f },
         new("a charging breaker can be punched first", 1.9f, 2.8f, (ring, distance) =>
         {
             Charge(ring, ring.Rival);
@@ -66,7 +66,7 @@ public sealed class BrawlerMoves : MoveSuite
             ring.Rival.Release();
             return HeroWins(ring);
         }) { RunUp = 0.5f },
-        new("the breaker punishes a fighter who stays in the splits", 1.7f, 2.5f, (ring, distance) =>
+        new("the breaker punishes a fighter who stays in the splits", 1.7f, 3, (ring, distance) =>
         {
             ring.Rival.Hold(offense: true, defense: true);
             Charge(ring, ring.Hero);

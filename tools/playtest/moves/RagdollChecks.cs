@@ -14,6 +14,7 @@ public sealed class RagdollChecks : MoveSuite
         new("a press shows within a twentieth of a second", 4, 4, (ring, _) => ShowsPress(ring, offense: true) && ShowsPress(ring, offense: false)),
         new("a fighter recovers from a shove", 4, 4, (ring, _) => RecoversFromShove(ring)),
         new("joints hold through a brawl", 1.6f, 3.4f, (ring, distance) => JointsHold(ring, new Random((int)(distance * 100)))),
+        new("fighters come out of a scramble apart and on their feet", 1.6f, 2.4f, (ring, distance) => Untangle(ring, new Random((int)(distance * 100)))),
         new("a knocked-out body flies, sprawls, rests, and is set back on its feet", 1.6f, 2.5f, FallsAndReturns) { RunUp = 1 },
     ];
 
@@ -67,6 +68,24 @@ public sealed class RagdollChecks : MoveSuite
         }
 
         return true;
+    }
+
+    private static bool Untangle(Ring ring, Random thumbs)
+    {
+        foreach (var corner in (Corner[])[ring.Hero, ring.Rival])
+            corner.Fighter.Owner.Require<HitController>().canBeHit = false;
+        for (var beat = 0; beat < 16; beat++)
+        {
+            (beat % 2 == 0 ? ring.Hero : ring.Rival).Release();
+            ring.Game.Run(0.05f);
+            (beat % 2 == 0 ? ring.Hero : ring.Rival).Hold(offense: true, defense: thumbs.Next(2) == 0);
+            ring.Game.Run(0.3f * thumbs.NextSingle());
+        }
+
+        ring.Hero.Release();
+        ring.Rival.Release();
+        ring.Game.Run(1.5f);
+        return (ring.Rival.Position.X - ring.Hero.Position.X) * ring.Hero.Forward > 1.3f && IsOnHisFeet(ring.Hero) && IsOnHisFeet(ring.Rival);
     }
 
     private static bool FallsAndReturns(Ring ring, float distance)

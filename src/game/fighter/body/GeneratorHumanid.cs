@@ -42,7 +42,9 @@ public sealed partial class GeneratorHumanid : Component
 
     public static int GetBoneSpecsIndex(GeneratorHumanid generatorHumanid, string name) => generatorHumanid.boneSpecs.FindIndex(spec => spec.name == name);
 
-    /// <summary>Builds the body afresh. A live build also sets the controller up again, for a fighter that is already in play.</summary>
+    /// <summary>Builds the body afresh.</summary>
+    /// <param name="buildingFromCharacterData">Whether a loadout has edited the specifications. The body comes out the same either way.</param>
+    /// <param name="liveBuild">Also set the controller up again, for a fighter that is already in play.</param>
     public void Build(bool buildingFromCharacterData, bool liveBuild)
     {
         Destroy();

@@ -100,11 +100,13 @@ public sealed class GearTests : IDisposable
         Assert.Same(Rival.Limb(Rbs.Head).Owner, blade.Parent);
 
         blade.DestroyNow();
-        SetUpRound(Hero);
+        Hero.ResetForSetupRound();
+        Hero.MoveToSpawn(0.5f);
+        Assert.True(knife.InHand);
+
         knife.pickupDistanceToPouch = 10;
         Game.Run(0.5f);
-
-        Assert.Equal((true, 2), (knife.InHand, knife.pouch!.knifeCount));
+        Assert.Equal(2, knife.pouch!.knifeCount);
     }
 
     [Fact]

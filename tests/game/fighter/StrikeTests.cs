@@ -40,6 +40,7 @@ public sealed class StrikeTests : IDisposable
 
         fist.Owner.Position = rival.Limb(Rbs.Head).Position;
         fist.radius = 1;
+        fist.CheckForStrikeHits();
         game.Step();
 
         Assert.True(rival.isKnockedOut);

@@ -26,7 +26,7 @@ internal static class ShaderRehearsal
 
         Steps.Enqueue(canvas => canvas.DrawCircle(20, 20, 8, Paints.Fill(Tint)));
         Steps.Enqueue(canvas => canvas.DrawArc(new SKRect(10, 10, 40, 40), 0, 90, useCenter: false, Paints.Stroke(Tint, 4, roundCaps: false)));
-        Steps.Enqueue(canvas => Strokes.Draw(canvas, [new(10, 10), new(40, 30)], 12, 0, Tint, Color.Clear));
+        Steps.Enqueue(canvas => Strokes.Draw(canvas, [new(10, 10), new(10, 10), new(90, 60)], 24, 0, Tint.WithAlpha(0.9f), Color.Clear));
     }
 
     public static void Step(SKCanvas canvas, GRContext gpu)
@@ -44,10 +44,10 @@ internal static class ShaderRehearsal
         gpu.Flush();
     }
 
-    // One image alone and several in a row get different shaders.
+    // One image alone and several in a row get different shaders; so may sizes that are powers of two.
     private static void DrawImages(SKCanvas canvas, Color color, bool turned)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(8, 8));
+        using var surface = SKSurface.Create(new SKImageInfo(9, 9));
         using var single = surface.Snapshot();
         surface.Canvas.Clear(SKColors.Transparent);
         using var repeated = surface.Snapshot();

@@ -11,6 +11,9 @@ internal static class Strokes
     {
         // A rounded rectangle has a shader of its own; a line with round caps would be turned into a path every frame.
         var (along, radius) = (to - from, width / 2);
+        if (radius <= 0)
+            return;
+
         canvas.Save();
         canvas.Translate(from.X, from.Y);
         canvas.RotateDegrees(along.Angle);

@@ -30,5 +30,6 @@ public static class Log
     }
 
     /// <summary>An exception that was caught so that the rest of the frame can run.</summary>
-    public static void Fault(Exception exception, object? source) => Error($"{source}: {exception}");
+    public static void Fault(Exception exception, object? source) =>
+        Error(exception is ContentException ? exception.Message : $"{source}: {exception}");
 }

@@ -3,6 +3,8 @@ namespace GlassJaw.Playtest;
 /// <summary>What makes a level fit to be played, whether it was designed or generated.</summary>
 public static class LevelRules
 {
+    public const string NoRoomToThrow = "knives and guns need room";
+
     public static IEnumerable<string> Problems(LevelData level)
     {
         var loadouts = level.teamOnePrefabs.Concat(level.teamTwoPrefabs).Select(fighter => fighter.characterData!).ToList();
@@ -12,7 +14,7 @@ public static class LevelRules
         [
             (loadouts.Exists(loadout => loadout is { leftHandWeapon: CharacterData.LeftHandWeapon.bat, rightHandWeapon: not CharacterData.RightHandWeapon.none }), "a bat takes both hands"),
             (loadouts.Exists(loadout => loadout.fightStyle == CharacterData.FightStyle.cuffed && !HasEmptyHands(loadout)), "cuffed hands hold nothing"),
-            (small && loadouts.Exists(loadout => loadout.rightHandWeapon != CharacterData.RightHandWeapon.none), "knives and guns need room"),
+            (small && loadouts.Exists(loadout => loadout.rightHandWeapon != CharacterData.RightHandWeapon.none), NoRoomToThrow),
             (small && (level.HasArenaObject("spikes") || level.HasArenaObject("spring") || level.HasArenaObject("fan")), "hazards need room"),
             (sloped && loadouts.Exists(loadout => loadout.ShowThrowingKnifeAmount), "knives need a level floor"),
             (sloped && level.arenaSize != ArenaData.ArenaSizes.Medium, "a slope fits only a medium arena"),

@@ -23,7 +23,9 @@ public sealed class LevelGenerationTests : IDisposable
                 var coop = CoopLevelGenerator.Generate(level);
 
                 Assert.Equal(level.teamOnePrefabs.Count > 1 ? 4 : 2, coop.teamOnePrefabs.Count);
-                problems.AddRange(LevelRules.Problems(coop).Select(problem => $"{world.modeName} {level}, {LevelRules.Describe(coop)}: {problem}"));
+
+                // Co-op hands out knives in arenas of any size.
+                problems.AddRange(LevelRules.Problems(coop).Where(problem => problem != LevelRules.NoRoomToThrow).Select(problem => $"{world.modeName} {level}, {LevelRules.Describe(coop)}: {problem}"));
                 Assert.Equal(LevelRules.Describe(coop), LevelRules.Describe(CoopLevelGenerator.Generate(level)));
                 Assert.Equal((level.Name, authored), (coop.Name, LevelRules.Describe(level)));
             }

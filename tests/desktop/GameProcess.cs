@@ -13,7 +13,16 @@ public sealed class GameProcess : IDisposable
     private readonly Process process;
 
     public GameProcess(VirtualDisplay? display, params string[] options)
+        : this(display, savedGame: null, options)
     {
+    }
+
+    /// <summary>Starts from a save file with that text.</summary>
+    public GameProcess(VirtualDisplay? display, string? savedGame, string[] options)
+    {
+        if (savedGame != null)
+            File.WriteAllText(Path.Combine(DataFolder, GameManager.SaveFileName + ".json"), savedGame);
+
         var build = Path.GetRelativePath(Path.Combine(GameDriver.ProjectFolder, "tests"), AppContext.BaseDirectory);
         var executable = Path.Combine(GameDriver.ProjectFolder, "src", "desktop", build, "GlassJaw.Desktop.dll");
         process = Process.Start(new ProcessStartInfo("dotnet", [executable, .. options])

@@ -28,6 +28,42 @@ public sealed class WindowTests
     }
 
     [LinuxTheory]
+    [InlineData("TERM")]
+    public void APlayerGetsIntoAFightWithMouseAndKeysAndASignalSavesTheGame(string signal)
+    {
+        var (play, savedGame) = RehearseTitleScreen();
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display, savedGame, []);
+        var events = Path.Combine(game.DataFolder, Local.AnalyticsLog.FileName);
+
+        game.WaitUntil("Play starts a fight", () =>
+        {
+            display.Click((int)play.X, (int)play.Y);
+            return File.Exists(events) && File.ReadAllText(events).Contains("fight_start");
+        });
+        var atRest = 0;
+        game.WaitUntil("the attack button has come in", () => atRest == (atRest = AttackButtonArea()) && atRest > 1000);
+        display.Hold("d");
+        game.WaitUntil("the key squashes it", () => AttackButtonArea() < atRest * 0.95);
+        display.Release("d");
+
+        var before = PlayTimeOnDisk();
+        game.Signal(signal);
+        Assert.Equal(0, game.WaitForExit());
+        Assert.True(PlayTimeOnDisk() > before);
+        Assert.DoesNotContain(game.Output, line => line.StartsWith("error:", StringComparison.Ordinal));
+
+        float PlayTimeOnDisk() => new SaveFile(game.DataFolder, GameManager.SaveFileName).Load("timePlayedSinceReviewRequest", 0f);
+
+        // The pixels of player one's blue in the bottom right corner.
+        int AttackButtonArea()
+        {
+            var pixels = display.Pixels();
+            return Enumerable.Range(570, 150).Sum(y => Enumerable.Range(960, 320).Count(x => (pixels[y, x] & 0xff) > 0xd0 && pixels[y, x] >> 16 < 0x70));
+        }
+    }
+
+    [LinuxTheory]
     [InlineData("--dev", 1, "no display")]
     [InlineData("--fast", 2, "options:")]
     public void ALaunchThatCannotWorkSaysWhyWithoutAStackTrace(string option, int exitCode, string reason)
@@ -37,5 +73,13 @@ public sealed class WindowTests
         Assert.Equal(exitCode, game.WaitForExit());
         Assert.Contains(reason, game.Output.First());
         Assert.DoesNotContain(game.Output, line => line.Contains("Exception"));
+    }
+
+    /// <summary>Where the Play button is in the window, and the save file of a player who gets to see it.</summary>
+    private static (Vector2 Play, string SavedGame) RehearseTitleScreen()
+    {
+        using var game = new GameDriver().BootToTitle();
+        var button = game.Ui(GameDriver.ClassicPlayButton);
+        return (Interface.ToPixels(button.ToWorld(button.Rect.Area.Center)), File.ReadAllText(Path.Combine(game.DataFolder, GameManager.SaveFileName + ".json")));
     }
 }

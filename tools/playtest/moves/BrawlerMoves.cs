@@ -58,6 +58,20 @@ public sealed class BrawlerMoves : MoveSuite
             ring.Rival.Hold(defense: true);
             return BreakGuard(ring, distance) && FollowUp(ring);
         }) { RunUp = 0.2f },
+        new("a block holds against the wall, until the breaker comes", 1.6f, 2.4f, (ring, distance) =>
+        {
+            ring.Rival.Hold(defense: true);
+            ring.Game.Run(4);
+            ring.Hero.Hold(offense: true);
+            ring.Game.TryRunUntil(() => ring.Gap <= distance, 4);
+            ring.Hero.Release();
+            if (!IsBlocked(ring))
+                return false;
+
+            // With no room to give, the blow may well carry on to the head.
+            Charge(ring, ring.Hero);
+            return BreakGuard(ring, distance) && (FollowUp(ring) || ring.Rival.IsOut);
+        }),
         new("a charging breaker can be punched first", 1.9f, 2.8f, (ring, distance) =>
         {
             Charge(ring, ring.Rival);

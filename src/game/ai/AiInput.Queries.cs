@@ -90,14 +90,10 @@ public sealed partial class AiInput
 
     public bool IsPastEdgeBuffer() => CombatManager.i.respondToEdge && OwnX > Camera.OrthographicBounds().Max.X - EdgeBuffer;
 
-    /// <summary>Answers for the opponent only.</summary>
     public bool IsTargetAnimPlayingAndTime(Targets target, string animName, float time, BeforeOrAfter beforeOrAfter)
     {
-        if (target != Targets.opponent || !IsOpponentAnimationNamed(animName))
-            return false;
-
-        var progress = TargetController!.Animator!.NormalizedTime;
-        return beforeOrAfter == BeforeOrAfter.Before ? progress < time : progress > time;
+        var animator = target == Targets.self ? Controller.Animator : TargetController?.Animator;
+        return animator?.StateName == animName && (beforeOrAfter == BeforeOrAfter.Before ? animator.NormalizedTime < time : animator.NormalizedTime > time);
     }
 
     public bool isInChainLimit() => !isChained

@@ -1,6 +1,6 @@
 namespace GlassJaw;
 
-/// <summary>Whether the opponent is in a state, before or after a point of its progress.</summary>
+/// <summary>Whether a fighter is in a state, before or after a point of its progress.</summary>
 public sealed class IsTargetAnimPlayingAndTime : AiCondition
 {
     public AiInput.Targets target;

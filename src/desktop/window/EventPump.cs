@@ -1,6 +1,6 @@
 using SDL;
-using static SDL.SDL3;
 using static SDL.SDL_EventType;
+using static SDL.SDL3;
 
 namespace GlassJaw.Desktop;
 

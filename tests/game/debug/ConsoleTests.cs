@@ -90,6 +90,16 @@ public sealed class ConsoleTests
     }
 
     [Fact]
+    public void InDevelopmentAnAdsRewardComesAtOnce()
+    {
+        using var game = new GameDriver(development: true).TurnAdsOn().BootToTitle(levelsBeaten: 2).StartFight();
+        var almost = LoadedLevelManager.I.MaxScore - 1;
+        game.LoseFight(pointsWon: almost).ClickAndWait("Revive/Grouper/Options/RV").WinFight(pointsConceded: almost);
+        game.DismissAlerts().ClickAndWait("Level End/Win Panel/Gold Panel/Increase");
+        Assert.Equal(600, GameManager.i.Gold);
+    }
+
+    [Fact]
     public void ANormalBuildHasNoConsole()
     {
         using var game = new GameDriver().BootToTitle();

@@ -96,9 +96,13 @@ public sealed class Monkey(GameDriver game, Rng random, string[] avoided)
         }
     }
 
-    // Left alone, it would close every ad long before the reward.
+    // Left alone, it would seldom start an ad, and would close every one long before the reward.
     private void MeetAd()
     {
+        if (GameManager.i.currentState == GameStates.FightEnd && AdManager.i.IsRewardedAdsEnabled()
+            && Controls().Find(control => control.Name == "RV" || control.Parent?.Name == "Increase") is { } offer && random.Value() < 0.6f)
+            Click(offer);
+
         if (GameManager.i.showingAd && !wasShowingAd && AdsSeen++ % 2 == 0)
         {
             Note("sit through the ad");

@@ -81,7 +81,8 @@ public sealed class Monkey(GameDriver game, Rng random, string[] avoided)
                 ToggleKey(random.Pick(Keys));
                 break;
             case < 92 when GameManager.i.currentState == GameStates.Round && isFighting:
-                var team = random.Value() < 0.7f ? 2 : 1;
+                // With ads on it is a loss that leads to one.
+                var team = random.Value() < (AdManager.i.IsRewardedAdsEnabled() ? 0.25f : 0.7f) ? 2 : 1;
                 Note($"knock out team {team}");
                 game.KnockOut(team);
                 break;

@@ -1,0 +1,143 @@
+namespace GlassJaw.Playtest;
+
+/// <summary>What each hazard does to a fighter. Those on the walls stand on both, so that the hero has one behind him from either side.</summary>
+public sealed class HazardMoves : MoveSuite
+{
+    private const float Wall = 6.75f;
+
+    private static readonly Bounds LeftCorner = Bounds.FromCorners(new Vector2(-7.4f, -0.8f), new Vector2(-1.4f, 4.6f));
+    private static readonly Bounds WholeArena = Bounds.FromCorners(new Vector2(-7.4f, -0.8f), new Vector2(7.4f, 7));
+
+    public override IEnumerable<Exchange> Exchanges =>
+    [
+        new("a dash back into the spikes impales", 8.8f, 10.4f, (ring, _) =>
+        {
+            DashBack(ring);
+            ring.Game.Run(2.5f);
+            var head = ring.Hero.Limb(HumanidController.Rbs.Head).Position;
+            return ring.Hero.IsOut && ring.Hero.Fighter.isImpaled && MathF.Abs(head.X) > Wall - 0.7f && head.Y > 1.6f;
+        }) { Matchup = OnBothWalls("spikes") },
+        new("shuffling back into the spikes is safe", 8, 10, (ring, _) =>
+        {
+            ring.Hero.Hold(defense: true);
+            return !ring.Game.TryRunUntil(() => ring.Hero.IsOut, 2.5f) && FromWall(ring.Hero) < 1.5f;
+        }) { Matchup = OnBothWalls("spikes") },
+        new("a spring board throws a fighter high", 7.6f, 9.4f, (ring, _) => Launch(ring) is { X: > 4, Y: > 3.2f }) { Matchup = OnBothWalls("spring-board") },
+        new("a side spring board throws a fighter far and low", 7.6f, 9.4f, (ring, _) => Launch(ring) is { X: > 6, Y: < 2.6f }) { Matchup = OnBothWalls("spring-board-side") },
+        new("on ice a fighter who stops shuffling slides on", 4, 6, (ring, _) =>
+        {
+            ring.Hero.Hold(defense: true);
+            ring.Game.Run(1);
+            ring.Hero.Release();
+            var start = FromWall(ring.Hero);
+            ring.Game.Run(1.5f);
+            return start - FromWall(ring.Hero) > 0.6f;
+        }) { Matchup = With("ice-flat") },
+        new("a punch lands on ice", 1.7f, 2.3f, (ring, distance) =>
+        {
+            BrawlerMoves.WalkInAndPunch(ring, distance);
+            return BrawlerMoves.HeroWins(ring);
+        }) { Matchup = With("ice-flat"), RunUp = 1 },
+        new("a slope draws fighters down, and they can walk up it", 7, 7, (ring, _) =>
+        {
+            // This arena's slope runs down to the left.
+            var lower = ring.Hero.Forward > 0 ? ring.Hero : ring.Rival;
+            var start = lower.Position.X;
+            ring.Game.Run(1.5f);
+            var slid = lower.Position.X < start - 0.3f;
+            lower.Hold(offense: true);
+            return slid && ring.Game.TryRunUntil(() => lower.Position.X > start + 1, 3);
+        }) { Matchup = With("ice-slopped") },
+        new("a fan lifts a fighter, who can walk out of it", 7, 8, (ring, _) =>
+        {
+            ring.Hero.Hold(defense: true);
+            var lifted = ring.Game.TryRunUntil(() => ring.Hero.Position.Y > 2.4f, 4);
+            ring.Hero.Hold(offense: true);
+            return lifted && ring.Game.TryRunUntil(() => FromWall(ring.Hero) > 3.2f && ring.Hero.Position.Y < 1.6f, 3);
+        }) { Matchup = OnBothWalls("fan", 1.6f) },
+        new("the barrier holds a dashing fighter", 4, 7, (ring, _) =>
+        {
+            ring.Hero.HoldDouble(offense: true);
+            return !ring.Game.TryRunUntil(() => FromWall(ring.Hero) > Wall, 2);
+        }) { Matchup = With("barrier") },
+    ];
+
+    public override IEnumerable<Showcase> Showcases =>
+    [
+        new("spikes", 9.6f, (ring, film) =>
+        {
+            DashBack(ring);
+            film(2.4f);
+        }) { Matchup = OnBothWalls("spikes"), Region = LeftCorner, Interval = 0.2f },
+        Board("spring-board"),
+        Board("spring-board-side"),
+        Slide("ice-flat"),
+        Slide("ice-slopped"),
+        new("fan", 8, (ring, film) =>
+        {
+            ring.Hero.Hold(defense: true);
+            ring.Rival.HoldDouble(defense: true);
+            ring.Rival.Release();
+            film(3.6f);
+        }) { Matchup = OnBothWalls("fan", 1.6f), Region = WholeArena, Interval = 0.3f },
+        new("barrier", 6, (ring, film) =>
+        {
+            ring.Rival.Hold(offense: true);
+            ring.Hero.HoldDouble(offense: true);
+            film(1.2f);
+        }) { Matchup = With("barrier"), Region = WholeArena, Interval = 0.2f },
+    ];
+
+    public static Matchup With(string name) => new(Objects: [new PrefabData { prefab = Content.Load<Template>("objects/" + name) }]);
+
+    public static Matchup OnBothWalls(string name, float offset = 0) => new(Objects:
+    [
+        .. ((bool[])[false, true]).Select(onRight => new PrefabData
+        {
+            prefab = Content.Load<Template>("objects/" + name),
+            positionTypeX = PrefabData.PositionTypeX.WallOffset,
+            wallOffsetAmount = offset,
+            changeSides = onRight,
+        }),
+    ]);
+
+    public static void DashBack(Ring ring)
+    {
+        ring.Hero.HoldDouble(defense: true);
+        ring.Hero.Release();
+    }
+
+    private static float FromWall(Corner corner) => Wall + corner.Position.X * corner.Forward;
+
+    /// <summary>Backs into the board until it fires, and gives how far from the wall and how high the hips then get.</summary>
+    private static Vector2 Launch(Ring ring)
+    {
+        var boards = Scene.FindComponents<SpringBoard>();
+        ring.Hero.Hold(defense: true);
+        if (!ring.Game.TryRunUntil(() => boards.Exists(board => board.isTriggering), 4))
+            return Vector2.Zero;
+
+        ring.Hero.Release();
+        var reach = Vector2.Zero;
+        for (var end = Time.Now + 1.5; Time.Now < end; ring.Game.Step())
+            reach = Vector2.Max(reach, new Vector2(FromWall(ring.Hero), ring.Hero.Position.Y));
+        return reach;
+    }
+
+    private static Showcase Board(string name) => new(name, 8.6f, (ring, film) =>
+    {
+        ring.Hero.Hold(defense: true);
+        ring.Game.RunUntil("the board locks", () => Scene.FindComponent<SpringBoard>()!.isLocked, 4);
+        film(0.45f);
+        ring.Hero.Release();
+        film(1.35f);
+    })
+    { Matchup = OnBothWalls(name), Region = WholeArena, Interval = 0.15f };
+
+    private static Showcase Slide(string name) => new(name, 4, (ring, film) =>
+    {
+        DashBack(ring);
+        film(1.2f);
+    })
+    { Matchup = With(name), Region = WholeArena, Interval = 0.2f };
+}

@@ -101,7 +101,10 @@ public sealed class RagdollChecks : MoveSuite
 
         StartNextRound(ring);
         ring.Game.Run(GameManager.i.moveToSpawnTime);
-        var flung = ring.Game.TryRunUntil(() => Vector2.Distance(loser.Position, loser.Fighter.spawnPosition) > 0.45f, 1);
+
+        // Longer legs make a bigger hop as they snap into the stance.
+        var slack = loser.Fighter.humanidType == ControllerBase.HumanidType.original ? 0.45f : 0.75f;
+        var flung = ring.Game.TryRunUntil(() => Vector2.Distance(loser.Position, loser.Fighter.spawnPosition) > slack, 1);
         return flew && sprawls && !flung && IsOnHisFeet(loser);
     }
 

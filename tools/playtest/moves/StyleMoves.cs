@@ -8,15 +8,30 @@ public sealed class StyleMoves : MoveSuite
     // How much nearer than its range a strike is tried.
     private const float Depth = 0.5f;
 
+    // The ranges are for a fighter who is walking in.
+    private const float StandingShortfall = 0.4f;
+
     private static readonly Bounds Stage = Bounds.FromCorners(new Vector2(-3.6f, -0.4f), new Vector2(3.6f, 4.6f));
 
     public override IEnumerable<Exchange> Exchanges =>
-        Style.All.SelectMany(hero => Style.All.Where(rival => hero != Style.Brawler || rival != Style.Brawler).SelectMany(rival => Between(hero, rival)));
+    [
+        .. from hero in Style.All
+           from rival in Style.All
+           where hero != Style.Brawler || rival != Style.Brawler
+           from exchange in Between(hero, rival)
+           select exchange,
+        .. from style in Others
+           from check in new RagdollChecks().Exchanges
+           where style != Style.Cuffed || !check.Name.StartsWith("a press shows", StringComparison.Ordinal) // it watches a fist
+           select check with { Name = $"{style.Name}: {check.Name}", Matchup = check.RunUp > 0 ? Style.Brawler.Against(style) : style.Against(style) },
+    ];
 
-    public override IEnumerable<Showcase> Showcases => Style.All.Where(style => style != Style.Brawler).SelectMany(Sheets);
+    public override IEnumerable<Showcase> Showcases => Others.SelectMany(Sheets);
+
+    private static IEnumerable<Style> Others => Style.All.Where(style => style != Style.Brawler);
 
     /// <summary>Makes the strike from that distance; a single strike and a breaker walk in to it.</summary>
-    public static void Strike(Ring ring, int slot, float distance)
+    private static void Strike(Ring ring, int slot, float distance)
     {
         if (slot == Style.Single)
         {
@@ -40,7 +55,7 @@ public sealed class StyleMoves : MoveSuite
             new($"{hero.Name} v {rival.Name}: the {hero.Strikes[slot]} {outcome}", hero.Range(slot) - Depth * (slot == Style.Rush ? 2 : 1), hero.Range(slot), play)
             {
                 Matchup = hero.Against(rival),
-                RunUp = slot == Style.Rush ? 0 : 0.6f,
+                RunUp = slot == Style.Rush ? 0 : 1,
             };
 
         foreach (var slot in (int[])[Style.Single, Style.Rush])
@@ -52,6 +67,11 @@ public sealed class StyleMoves : MoveSuite
             });
         }
 
+        yield return Check(Style.Single, "lands from a standstill", (ring, _) =>
+        {
+            ring.Hero.Tap(offense: true);
+            return HeroWins(ring);
+        }) with { RunUp = -StandingShortfall };
         yield return Check(Style.Single, "is blocked", (ring, distance) =>
         {
             WalkInAndPunch(ring, distance);
@@ -67,7 +87,7 @@ public sealed class StyleMoves : MoveSuite
         yield return Check(Style.Single, "stops a charging breaker", (ring, distance) =>
         {
             Charge(ring, ring.Rival);
-            ring.CloseTo(distance + 0.3f);
+            ring.CloseTo(distance + 0.5f);
             ring.Hero.Tap(offense: true);
             return HeroWins(ring);
         });
@@ -125,6 +145,9 @@ public sealed class StyleMoves : MoveSuite
             ring.Hero.Release();
             film(0.45f);
         });
+
+        foreach (var showcase in new RagdollChecks().Showcases)
+            yield return showcase with { Name = $"{style.Name}-{showcase.Name}", Matchup = Style.Brawler.Against(style) };
 
         // Here the style is on the right, and a brawler attacks it.
         yield return Sheet("block", 2.8f, (ring, film) =>

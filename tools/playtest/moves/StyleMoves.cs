@@ -71,7 +71,8 @@ public sealed class StyleMoves : MoveSuite
         {
             ring.Hero.Tap(offense: true);
             return HeroWins(ring);
-        }) with { RunUp = -StandingShortfall };
+        }) with
+        { RunUp = -StandingShortfall };
         yield return Check(Style.Single, "is blocked", (ring, distance) =>
         {
             WalkInAndPunch(ring, distance);
@@ -155,7 +156,8 @@ public sealed class StyleMoves : MoveSuite
             WalkInAndPunch(ring, 2.1f);
             ring.Rival.Hold(defense: true);
             film(0.6f);
-        }) with { Matchup = Style.Brawler.Against(style) };
+        }) with
+        { Matchup = Style.Brawler.Against(style) };
         yield return Sheet("duck", 2.8f, (ring, film) =>
         {
             WalkInAndPunch(ring, 2.1f);
@@ -163,6 +165,7 @@ public sealed class StyleMoves : MoveSuite
             film(0.5f);
             ring.Rival.Release();
             film(0.4f);
-        }) with { Matchup = Style.Brawler.Against(style) };
+        }) with
+        { Matchup = Style.Brawler.Against(style) };
     }
 }

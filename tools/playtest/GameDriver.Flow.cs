@@ -55,6 +55,13 @@ public sealed partial class GameDriver
     /// <summary>From the title screen into the first round of Classic's next level.</summary>
     public GameDriver StartFight() => ClickAndWait(ClassicPlayButton).WaitFor(GameStates.Round);
 
+    public GameDriver OpenLevelSelect(string mode) => ClickAndWait($"{UiManager.ModeList}/Single/Mode/{mode}/Mode/Unlocked/Levels").WaitFor(GameStates.Levels);
+
+    /// <summary>The path of a slot, counted from 0, on the page that the level select shows.</summary>
+    public string LevelSlot(int slot) => $"Levels/Arena Panel/{UiManager.i.ActiveLevelGroupName}/Level Buttons/{slot + 1}";
+
+    public GameDriver PickLevel(int slot) => ClickAndWait(LevelSlot(slot));
+
     /// <summary>Knocks out every fighter of a team where it stands.</summary>
     public void KnockOut(int team)
     {

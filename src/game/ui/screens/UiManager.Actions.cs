@@ -136,18 +136,4 @@ public sealed partial class UiManager
         SetupTutorial();
         ProcessTweenGroup("Tutorial", "In", TutorialManager.i.StartTutorial);
     }
-
-    private void SlideLevelPageOut(string direction, Action? onComplete)
-    {
-        inTransition = true;
-        var group = $"{ActiveLevelGroupName} Active {direction}";
-        ProcessTweenGroup("Levels/Arena Panel", group);
-        AfterGroup("Levels/Arena Panel", group, () => OnFinishTasks("Levels/Arena Panel/" + ActiveLevelGroupName, false, false, onComplete));
-    }
-
-    private void SlideLevelPageIn(string direction)
-    {
-        SetChildActive("Levels/Arena Panel/" + NotActiveLevelGroupName, true);
-        ProcessTweenGroup("Levels/Arena Panel", $"{NotActiveLevelGroupName} Not Active {direction}");
-    }
 }

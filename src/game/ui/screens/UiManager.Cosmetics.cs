@@ -18,4 +18,8 @@ public sealed partial class UiManager
     public void DoEndOfCosmeticUnlockActions() => inTransition = false;
 
     public void CustomizationButtonPressed() { } // TODO
+
+    public void CustomizationNextButtonPressed(int shiftAmount) { } // TODO
+
+    public void CustomizationPrevButtonPressed(int shiftAmount) { } // TODO
 }

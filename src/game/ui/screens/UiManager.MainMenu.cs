@@ -13,9 +13,6 @@ public sealed partial class UiManager
     /// <summary>The cards are rebuilt only when the star total differs from this.</summary>
     [Transient] public int previousStarsAchievedAllModes = -1;
 
-    /// <summary>The level select shows the dojo's levels.</summary>
-    [Transient] public bool showingDojo;
-
     private static bool IsCoopSelected => Game.gameSubModeSelected == GameSubMode.Coop;
 
     public void SetupMainMenu()
@@ -126,8 +123,7 @@ public sealed partial class UiManager
     {
         if (!AcceptsPresses)
             return;
-        Owner.Require<VantorButton>(HowToPlayScreen + "/Defense Button").SetInteractable(false);
-        Owner.Require<VantorButton>(HowToPlayScreen + "/Offense Button").SetInteractable(false);
+        DisableHowToPlayControls();
         Game.StopMenuFight();
         LeaveMainMenuFor(FSMTransitionTo.HowToPlay);
     }
@@ -136,6 +132,12 @@ public sealed partial class UiManager
     {
         Game.StopMenuFight();
         (Game.currentGameMode, Game.currentGameSubMode) = (mode, subMode);
+    }
+
+    private void DisableHowToPlayControls()
+    {
+        Owner.Require<VantorButton>(HowToPlayScreen + "/Defense Button").SetInteractable(false);
+        Owner.Require<VantorButton>(HowToPlayScreen + "/Offense Button").SetInteractable(false);
     }
 
     private void LeaveMainMenuFor(FSMTransitionTo state) => DoUiAction(UiActions.MainMenuOut, () => Game.TransitionTo = state);

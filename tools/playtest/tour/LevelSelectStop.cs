@@ -1,0 +1,34 @@
+using static GlassJaw.GameManager;
+
+namespace GlassJaw.Playtest;
+
+/// <summary>The dojo's page, every arena's page, and a fight in each arena that is chosen from it.</summary>
+public sealed class LevelSelectStop : TourStop
+{
+    public override string Name => "levels";
+
+    public override void Visit(GameDriver game, Action<string> shoot)
+    {
+        game.BootToTitle(levelsBeaten: 43, starsEach: 2, edit: save => save.Save("hasViewedShop", true));
+        game.ClickAndWait("Main Menu/SafeArea/Left Buttons/Dojo");
+        shoot("dojo-page");
+        game.PickLevel(1).WaitFor(GameStates.Practise).Run(0.5f);
+        shoot("dojo");
+        game.ClickAndWait("Gameplay Ui/Panel/Home Button");
+
+        // A different slot in each arena, for the banners of the four kinds of level.
+        foreach (var (arena, slot) in new[] { (1, 0), (2, 1), (3, 3), (4, 5), (5, 7), (6, 2) })
+        {
+            game.OpenLevelSelect("Classic");
+            if (arena != UiManager.i.viewingArenaIndex)
+                game.ClickAndWait($"Levels/Bottom Panel/Tracker/Level Icon {arena}");
+            var name = (ArenaData.Arena)arena;
+            shoot($"{name}-page".ToLowerInvariant());
+
+            game.PickLevel(slot).WaitFor(GameStates.Round);
+            Expect(LoadedLevelManager.I.arenaData == LevelsManager.I.WorldData(0).arenas[arena], $"the level is fought in {name}");
+            shoot($"{name}".ToLowerInvariant());
+            game.ClickAndWait("Gameplay Ui/Panel/Pause Button").ClickAndWait("Pause Menu/Panel/Home Button");
+        }
+    }
+}

@@ -4,4 +4,7 @@ namespace GlassJaw.Playtest;
 public sealed record Matchup(CharacterData? Hero = null, CharacterData? Rival = null, IReadOnlyList<PrefabData>? Objects = null)
 {
     public static Matchup Brawlers { get; } = new();
+
+    /// <summary>What the fighters who wear a shackle are chained to.</summary>
+    public CharacterData.ChainType TiedTo { get; init; }
 }

@@ -24,7 +24,7 @@ public sealed class RagdollChecks : MoveSuite
         {
             BrawlerMoves.WalkInAndPunch(ring, 2.2f);
             ring.Game.Run(3);
-            StartNextRound(ring);
+            ring.StartNextRound();
             film(1.8f);
         }) { Interval = 0.1f, Region = Bounds.FromCorners(new Vector2(-2.5f, -0.6f), new Vector2(7.2f, 5)) },
     ];
@@ -99,23 +99,13 @@ public sealed class RagdollChecks : MoveSuite
         ring.Game.Run(4);
         var sprawls = MathF.Abs(loser.Position.X - start.X) > 2 && loser.Limb(Rbs.Head).Position.Y < 1.3f && loser.TopSpeed < 0.1f;
 
-        StartNextRound(ring);
+        ring.StartNextRound();
         ring.Game.Run(GameManager.i.moveToSpawnTime);
 
         // Longer legs make a bigger hop as they snap into the stance.
         var slack = loser.Fighter.humanidType == ControllerBase.HumanidType.original ? 0.45f : 0.75f;
         var flung = ring.Game.TryRunUntil(() => Vector2.Distance(loser.Position, loser.Fighter.spawnPosition) > slack, 1);
         return flew && sprawls && !flung && IsOnHisFeet(loser);
-    }
-
-    private static void StartNextRound(Ring ring)
-    {
-        foreach (var corner in (Corner[])[ring.Hero, ring.Rival])
-        {
-            corner.Fighter.Deactivate(isAi: false);
-            corner.Fighter.ResetForSetupRound();
-            corner.Fighter.MoveToSpawn(GameManager.i.moveToSpawnTime);
-        }
     }
 
     private static bool IsOnHisFeet(Corner corner) => corner.Position.Y > 1.15f && corner.Limb(Rbs.Head).Position.Y > 2.3f && corner.TopSpeed < 0.8f;

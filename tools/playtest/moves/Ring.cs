@@ -42,6 +42,7 @@ public sealed class Ring
         Clear();
 
         var (hero, rival) = (Entry(matchup.Hero, gap), Entry(matchup.Rival, gap));
+        hero.chainType = rival.chainType = matchup.TiedTo;
         var level = new LevelData
         {
             Name = "Ring",
@@ -55,14 +56,30 @@ public sealed class Ring
 
         var (left, right) = (new Corner(Game, Loaded.teamOneKnockables[0]), new Corner(Game, Loaded.teamTwoKnockables[0]));
         (Hero, Rival) = heroOnLeft ? (left, right) : (right, left);
-        left.Fighter.Activate(isAi: false);
-        right.Fighter.Activate(isAi: false);
+        foreach (var corner in (Corner[])[left, right])
+        {
+            // In a fight it is the way to the spawn point that puts a knife in the hand.
+            corner.Fighter.throwingKnife?.FinishMoveToSpawn();
+            corner.Fighter.Activate(isAi: false);
+        }
+
         Loaded.ActivateActiveArenaObjects();
         Game.Run(SettlingTime);
     }
 
     /// <summary>Lets the fighters close in until they are that near, or can get no nearer.</summary>
     public void CloseTo(float gap) => Game.TryRunUntil(() => Gap <= gap, 2);
+
+    /// <summary>Sends both back to their spawn points, as between rounds. Takes no time.</summary>
+    public void StartNextRound()
+    {
+        foreach (var corner in (Corner[])[Hero, Rival])
+        {
+            corner.Fighter.Deactivate(isAi: false);
+            corner.Fighter.ResetForSetupRound();
+            corner.Fighter.MoveToSpawn(GameManager.i.moveToSpawnTime);
+        }
+    }
 
     private static CharacterPrefabData Entry(CharacterData? loadout, float gap) =>
         new(loadout ?? Content.Load<CharacterData>("levels/loadouts#brawler")) { overridePositionX = true, positionX = -gap / 2 };

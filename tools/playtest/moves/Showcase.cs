@@ -6,17 +6,24 @@ namespace GlassJaw.Playtest;
 /// <param name="Play">Plays the move in a ring that is staged. Whenever it calls its second argument, that many seconds are played and filmed.</param>
 public sealed record Showcase(string Name, float Gap, Action<Ring, Action<float>> Play)
 {
+    private const int SheetWidth = 1920;
+
     public Matchup Matchup { get; init; } = Matchup.Brawlers;
 
     /// <summary>Real seconds between pictures.</summary>
     public float Interval { get; init; } = 0.05f;
 
+    public bool HeroOnLeft { get; init; } = true;
+
+    /// <summary>Fewer columns give larger pictures.</summary>
+    public int Columns { get; init; } = 6;
+
     public Bounds Region { get; init; } = Bounds.FromCorners(new Vector2(-3.2f, -0.4f), new Vector2(3.2f, 3.8f));
 
     public void Film(Ring ring, string folder)
     {
-        using var sheet = new ContactSheet(ring.Game) { Region = Region };
-        ring.Stage(Matchup, Gap);
+        using var sheet = new ContactSheet(ring.Game, Columns, SheetWidth / Columns) { Region = Region };
+        ring.Stage(Matchup, Gap, HeroOnLeft);
         var start = Time.RealNow;
         Play(ring, seconds =>
         {

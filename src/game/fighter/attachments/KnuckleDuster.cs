@@ -3,6 +3,8 @@ namespace GlassJaw;
 /// <summary>A weapon worn on the fist, drawn from one of two angles: held out in front, or drawn back and striking.</summary>
 public sealed class KnuckleDuster : AttachementBase, IBoneAttachment, IAttachmentInit
 {
+    private const int OverTheOtherLimbs = 4;
+
     public List<Sprite> anglesSprites = [];
     public int activeAngle;
 
@@ -33,7 +35,8 @@ public sealed class KnuckleDuster : AttachementBase, IBoneAttachment, IAttachmen
     protected override void OnFirstFrame()
     {
         controller = Owner.GetInParents<ControllerBase>()!;
-        Owner.Parent!.GetOrAdd<SortingGroup>();
+        if (Owner.Parent!.Get<SortingGroup>() == null)
+            Owner.Parent.Add(new SortingGroup { SortingOrder = OverTheOtherLimbs });
         sr = Owner.Require<SpriteRenderer>("Sprite");
         strikeArea = Owner.Require<StrikeArea>("Strike Area");
         CheckAndSetActiveAngle(activeAngle);

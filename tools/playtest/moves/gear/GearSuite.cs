@@ -48,6 +48,7 @@ public abstract class GearSuite : MoveSuite
 
     protected static void PlayToNextRound(Ring ring)
     {
+        ring.Game.Run(1);
         ring.Game.RunUntil("slow motion is over", () => Time.Scale == 1);
         ring.StartNextRound();
         ring.Game.Run(GameManager.i.moveToSpawnTime + 0.4f);

@@ -32,7 +32,7 @@ public sealed class ArmorMoves : GearSuite
             PlayToNextRound(ring);
             return shattered && IsWhole(shield) && LooseFragments() == 0;
         }) { Matchup = Shielded(CharacterData.Shield.wood), RunUp = 0.2f },
-        new("a metal shield stops the breaker", 1.9f, 2.5f, (ring, distance) =>
+        new("a metal shield stops the breaker", 1.8f, 2.3f, (ring, distance) =>
             Sounds(() => BreakerOnGuard(ring, distance), "Armor Damage") && !ring.Rival.Fighter.hasALimpLimb && IsWhole(Worn<Shield>(ring.Rival)))
         { Matchup = Shielded(CharacterData.Shield.metal), RunUp = 0.2f },
     ];

@@ -1,4 +1,5 @@
 using System.Globalization;
+using static GlassJaw.ControlCustomizer;
 
 namespace GlassJaw;
 
@@ -127,6 +128,22 @@ public sealed partial class GameManager
 
     public void SaveModeUnlockSettings() => Save(InfoManager.MODE_UNLOCK_DONE, InfoManager.I.modeUnlockDone);
 
+    /// <summary>A button's size and place on this device, until the player changes them.</summary>
+    internal (float Scale, Vector2 At) DefaultButtonLayout(CustomizableButtons button)
+    {
+        return button switch
+        {
+            CustomizableButtons.Defense1p => Of(defaultSettings.Button1pDefense),
+            CustomizableButtons.Offense1p => Of(defaultSettings.Button1pOffense),
+            CustomizableButtons.Defense2pPlayer1 => Of(defaultSettings.Button2pDefensePlayer1),
+            CustomizableButtons.Offense2pPlayer1 => Of(defaultSettings.Button2pOffensePlayer1, x: GetDpiBasedInputDefault(DpiInputAdjustments.TwoPlayerPlayer1OffenseX)),
+            CustomizableButtons.Defense2pPlayer2 => Of(defaultSettings.Button2pDefensePlayer2, y: GetDpiBasedInputDefault(DpiInputAdjustments.TwoPlayerPlayer2DefenseY)),
+            _ => Of(defaultSettings.Button2pOffensePlayer2, x: GetDpiBasedInputDefault(DpiInputAdjustments.TwoPlayerPlayer2OffenseX)),
+        };
+
+        (float, Vector2) Of(ButtonSettings plain, float? x = null, float? y = null) => (plain.scale * GetDpiBasedScale(), new Vector2(x ?? plain.x, y ?? plain.y));
+    }
+
     private static bool IsVolume(float value) => value is >= 0 and <= 1;
 
     private static bool IsDate(string text) =>
@@ -136,18 +153,14 @@ public sealed partial class GameManager
 
     private void LoadButtonSettings()
     {
-        Add("Defense1p", defaultSettings.Button1pDefense);
-        Add("Offense1p", defaultSettings.Button1pOffense);
-        Add("Defense2pPlayer1", defaultSettings.Button2pDefensePlayer1);
-        Add("Offense2pPlayer1", defaultSettings.Button2pOffensePlayer1, x: GetDpiBasedInputDefault(DpiInputAdjustments.TwoPlayerPlayer1OffenseX));
-        Add("Defense2pPlayer2", defaultSettings.Button2pDefensePlayer2, y: GetDpiBasedInputDefault(DpiInputAdjustments.TwoPlayerPlayer2DefenseY));
-        Add("Offense2pPlayer2", defaultSettings.Button2pOffensePlayer2, x: GetDpiBasedInputDefault(DpiInputAdjustments.TwoPlayerPlayer2OffenseX));
-        buttons.Load(saveFile);
+        foreach (var button in OnePlayerButtons.Concat(TwoPlayerButtons))
+        {
+            var (scale, at) = DefaultButtonLayout(button);
+            buttons.Add(floatSettings, $"{button}_size", scale, size => size is > 0 and <= LargestButtonScale)
+                .Add(floatSettings, $"{button}_x", at.X, IsInReach).Add(floatSettings, $"{button}_y", at.Y, IsInReach);
+        }
 
-        void Add(string name, ButtonSettings button, float? x = null, float? y = null) => buttons
-            .Add(floatSettings, name + "_size", button.scale * GetDpiBasedScale(), size => size is > 0 and <= LargestButtonScale)
-            .Add(floatSettings, name + "_x", x ?? button.x, IsInReach)
-            .Add(floatSettings, name + "_y", y ?? button.y, IsInReach);
+        buttons.Load(saveFile);
 
         static bool IsInReach(float offset) => MathF.Abs(offset) <= FarthestButton;
     }

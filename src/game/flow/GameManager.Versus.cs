@@ -32,11 +32,8 @@ public sealed partial class GameManager
     /// <summary>Adds the options that the versus screen shows and the save file lacks.</summary>
     public void CreateInitialVSSettings()
     {
-        if (UiManager.i.Owner.Child("VSSettings").ChildCount == 0)
-            return; // TODO: goes when the versus screen is there
-
         var added = false;
-        foreach (var row in UiManager.i.Owner.Child("VSSettings/Panel/Scroll Rect/Content/Options").Children)
+        foreach (var row in UiManager.i.Owner.Child(UiManager.VersusRows).Children)
         {
             foreach (var option in row.Child("Row Options").Children)
             {

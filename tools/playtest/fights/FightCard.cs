@@ -17,6 +17,9 @@ public sealed record FightCard(string Group, string Title, int Rounds, Action St
     /// <summary>Play on after the last round, if need be, to see whether the player's side can win at all.</summary>
     public bool MustBeWinnable { get; init; }
 
+    /// <summary>Keeps the score and plays the whole fight, however many rounds that takes.</summary>
+    public bool PlaysToAWinner { get; init; }
+
     /// <summary>A level of a campaign mode, or any other level in that place of the campaign.</summary>
     public static Action InCampaign(int mode, int arena, int index, bool coop, Func<LevelData>? instead = null) => () =>
     {

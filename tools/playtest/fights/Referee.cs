@@ -56,9 +56,19 @@ public sealed class Referee
         for (var round = 0; round < card.Rounds && stoppedRounds < MostStoppedRounds; round++)
             PlayRound(record, round == 0 ? picture : null);
 
+        if (card.PlaysToAWinner)
+            PlayToAWinner(picture);
         if (card.MustBeWinnable && record.Wins == 0)
             LookForAWin();
         CheckTearDown();
+    }
+
+    private void PlayToAWinner(string? picture)
+    {
+        while (Flow.currentState != GameManager.GameStates.FightEnd && stoppedRounds < MostStoppedRounds)
+            PlayRound(record, record.Lengths.Count == 0 ? picture : null);
+        if (!game.TryRunUntil(() => game.IsAtRest && game.CanClick("Win Menu/Panel/Play Again Button"), timeout: 10))
+            record.AddFault("the fight did not reach the win menu");
     }
 
     // These rounds are kept out of the figures, which stopping at the first win would flatter.
@@ -78,7 +88,7 @@ public sealed class Referee
         if (card.Script == null)
             SeatTheComputer();
 
-        var start = Time.Now;
+        var (start, one, two) = (Time.Now, Flow.scores[0], Flow.scores[1]);
         using var script = card.Script?.Play().GetEnumerator();
         while (Flow.currentState == GameManager.GameStates.Round)
         {
@@ -102,28 +112,30 @@ public sealed class Referee
         tally.Lengths.Add((float)(Time.Now - start));
         Loaded.SetTeamOneOffenseDown(false);
         Loaded.SetTeamOneDefenseDown(false);
-        WaitFor(GameManager.GameStates.RoundSetup);
-        tally.Wins += Flow.scores is [1, 0] ? 1 : 0;
-        tally.Losses += Flow.scores is [0, 1] ? 1 : 0;
+        WaitFor(GameManager.GameStates.RoundSetup, GameManager.GameStates.FightEnd);
+        var points = (Flow.scores[0] - one, Flow.scores[1] - two);
+        tally.Wins += points is (1, 0) ? 1 : 0;
+        tally.Losses += points is (0, 1) ? 1 : 0;
 
         // Nobody reaches the winning score, so the fight goes on for as long as we like.
-        Array.Clear(Flow.scores);
+        if (!card.PlaysToAWinner)
+            Array.Clear(Flow.scores);
     }
 
     // The level's own mind for team one is meant for its double in Mirror mode. The seat keeps one skill through the whole campaign.
     private static void SeatTheComputer()
     {
-        foreach (var fighter in Loaded.teamOneControllers)
+        foreach (var fighter in Flow.IsTeamTwoBots() ? Loaded.teamOneControllers : Loaded.teamOneControllers.Concat(Loaded.teamTwoControllers))
         {
             fighter.behaviourTree = null;
             fighter.Activate(isAi: true);
         }
     }
 
-    private void WaitFor(GameManager.GameStates state) => game.RunUntil($"the state is {state}", () =>
+    private void WaitFor(params GameManager.GameStates[] states) => game.RunUntil($"the state is {string.Join(" or ", states)}", () =>
     {
         CheckBodies();
-        return Flow.currentState == state;
+        return states.Contains(Flow.currentState);
     });
 
     private void Watch(FightRecord tally)

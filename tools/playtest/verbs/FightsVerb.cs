@@ -4,14 +4,15 @@ namespace GlassJaw.Playtest;
 public sealed class FightsVerb : Verb
 {
     public override string Usage =>
-        "fights [--campaign [--mode M,..] [--arena A,..] [--level N,..] [--solo|--coop] [--days N] | --loadouts [--count N] [--level N] | --styles] [--rounds N] [--jobs N] [--each] [--out DIR]";
+        "fights [--campaign [--mode M,..] [--arena A,..] [--level N,..] [--solo|--coop] [--days N] | --loadouts|--versus [--count N] [--level N] | --styles] [--rounds N] [--jobs N] [--each] [--out DIR]";
 
-    public override string Purpose => "Plays computer against computer: equal brawlers, the campaign, random loadouts or the fight styles. --each lists every fight; --out pictures its start.";
+    public override string Purpose => "Plays computer against computer: equal brawlers, the campaign, random loadouts, versus options or the fight styles. --each lists every fight; --out pictures its start.";
 
     public override string Run(Options options)
     {
         FightSeries series = options.Has("campaign") ? new CampaignSeries(options)
             : options.Has("loadouts") ? new LoadoutSeries(options)
+            : options.Has("versus") ? new VersusSeries(options)
             : options.Has("styles") ? new StyleSeries(options)
             : new BrawlerSeries(options);
         var cards = series.Cards();

@@ -3,6 +3,9 @@ namespace GlassJaw.Engine;
 /// <summary>A value from 0 to 1 that is dragged along a track.</summary>
 public sealed class Slider : Control
 {
+    // A listener that writes the value back, a little rounded, must not be called again.
+    private const float Tolerance = 1e-5f;
+
     public bool vertical;
 
     /// <summary>Stretched from its parent's start to the value.</summary>
@@ -24,7 +27,7 @@ public sealed class Slider : Control
         {
             var before = this.value;
             SetSilently(value);
-            if (created && this.value != before)
+            if (created && MathF.Abs(this.value - before) > Tolerance)
                 onValueChanged.Invoke(this.value);
         }
     }

@@ -1,0 +1,136 @@
+using static GlassJaw.GameManager;
+using static GlassJaw.Playtest.GameDriver;
+
+namespace GlassJaw.Tests;
+
+public sealed class SettingsTests : IDisposable
+{
+    private const string Solo = "Customize Controls 1P", Shared = "Customize Controls 2P";
+
+    private readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public async Task The_volumes_change_what_is_heard_at_once()
+    {
+        game.BootToTitle().OpenSettings().Slide(SettingsRows + "/Sound", 0);
+        await Audio.StartOutput();
+        Assert.True(LoudestOfAClickAndTheMusic() > 0.01f);
+
+        game.Slide(SettingsRows + "/Music", 0);
+        Assert.Equal(0, LoudestOfAClickAndTheMusic(), 1e-4f);
+
+        game.Slide(SettingsRows + "/Sound", 1);
+        Assert.True(LoudestOfAClickAndTheMusic() > 0.01f);
+    }
+
+    [Fact]
+    public void The_back_button_saves_the_panel_and_a_restart_shows_it_as_it_was_left()
+    {
+        game.BootToTitle().OpenSettings().Slide(SettingsRows + "/Sound", 0.4f).Slide(SettingsRows + "/Music", 0.2f)
+            .ClickAndWait(SettingsRows + "/Show Tips").ClickAndWait(SettingsRows + "/Enable Rewarded Ads").ClickAndWait("Settings/Panel/Back Button").Run(1.5f);
+        Assert.False(game.SavedOnDisk().Load("tips", true));
+
+        game.Restart().WaitFor(GameStates.TitleScreen).OpenSettings();
+
+        var panel = game.Ui("Settings").Require<Settings>();
+        Assert.Equal(0.4f, Audio.SoundVolume, 0.01f);
+        Assert.Equal(0.2f, panel.musicSlider.Value, 0.01f);
+        Assert.Equal((false, true), (panel.showTipsToggle.IsOn, panel.enableRewardedAdsToggle.IsOn));
+    }
+
+    [Theory]
+    [InlineData("One Player", Solo, UiManager.OnePlayerControls)]
+    [InlineData("Two Players", Shared, UiManager.TwoPlayerControls)]
+    public void No_setting_of_the_sliders_puts_a_button_off_the_screen(string opener, string editor, string controls)
+    {
+        OpenEditor(opener);
+        foreach (var button in game.Ui(editor).GetAllInChildren<CustomizableButton>())
+        {
+            game.Click(button.Owner);
+            Assert.Same(game.Ui(controls), button.linkedButton.Owner.Parent);
+            foreach (var corner in new[] { 0, 1 })
+            {
+                // Into the corner while it is small, and only then grown.
+                game.Slide(editor + "/Panel/Size", 0).Slide(editor + "/Panel/Across", corner).Slide(editor + "/Panel/Height", corner).Slide(editor + "/Panel/Size", 1);
+                AssertOnScreen(button.Owner);
+                Assert.Equal(corner == 1, button.Owner.Position.X > 0);
+                Assert.Equal(LayoutOf(button.Owner), LayoutOf(button.linkedButton.Owner));
+            }
+        }
+    }
+
+    [Fact]
+    public void A_save_file_cannot_put_a_button_off_the_screen()
+    {
+        game.BootToTitle(edit: save =>
+        {
+            save.Save("Defense1p_x", -900f);
+            save.Save("Offense1p_x", 300f);
+            save.Save("Offense1p_y", 1500f);
+            save.Save("Offense1p_size", 4f);
+        }).StartFight();
+
+        AssertOnScreen(game.Ui(UiManager.OnePlayerControls + "/Defense Button"));
+        AssertOnScreen(game.Ui(UiManager.OnePlayerControls + "/Offense Button"));
+    }
+
+    [Fact]
+    public void A_layout_is_saved_on_leaving_and_is_the_one_in_the_fight_after_a_restart()
+    {
+        OpenEditor("One Player").ClickAndWait(Solo + "/Offense Button")
+            .Slide(Solo + "/Panel/Size", 0.6f).Slide(Solo + "/Panel/Across", 0.9f).Slide(Solo + "/Panel/Height", 0.3f);
+        var edited = game.Ui(Solo + "/Offense Button");
+        var (scale, place) = (edited.Scale, edited.Position);
+
+        game.ClickAndWait(Solo + "/Panel/Back Button").Run(1.5f);
+        Assert.Equal(["Settings"], game.ScreensShown());
+        Assert.Equal(scale.X, game.SavedOnDisk().Load("Offense1p_size", 0f));
+
+        game.Restart().WaitFor(GameStates.TitleScreen).StartFight();
+        var real = game.Ui(UiManager.OnePlayerControls + "/Offense Button");
+        Assert.Equal(scale, real.Scale);
+        Assert.True(Vector2.Distance(place, real.Position) < 0.1f);
+    }
+
+    [Fact]
+    public void Reset_puts_all_four_buttons_and_the_sliders_back()
+    {
+        OpenEditor("Two Players");
+        var editor = UiManager.i.customizeControls2p;
+        var buttons = editor.Owner.GetAllInChildren<CustomizableButton>();
+        var defaults = buttons.ConvertAll(button => LayoutOf(button.Owner));
+        foreach (var button in buttons)
+        {
+            game.Click(button.Owner);
+            game.Slide(Shared + "/Panel/Size", 0.1f).Slide(Shared + "/Panel/Height", 0.2f);
+        }
+
+        game.ClickAndWait(Shared + "/Panel/Reset Button");
+        Assert.Equal(1, Maths.Lerp(editor.minSize, editor.maxSize, editor.sizeSlider.Value), 1e-4f);
+        game.ClickAndWait(Shared + "/Panel/Back Button");
+
+        Assert.Equal(defaults, buttons.Select(button => LayoutOf(button.linkedButton.Owner)));
+    }
+
+    private static (Vector2 Scale, Vector2 At) LayoutOf(SceneObject button) => (button.LocalScale, button.Rect.At);
+
+    private static void AssertOnScreen(SceneObject button)
+    {
+        var screen = new Bounds(Vector2.Zero, Canvas.Size / 2 + new Vector2(0.01f));
+        Assert.All([button.Rect.Area.Min, button.Rect.Area.Max], corner => Assert.True(screen.Contains(button.ToWorld(corner)), $"{button} reaches {button.ToWorld(corner)}"));
+    }
+
+    private static float LoudestOfAClickAndTheMusic()
+    {
+        // The first half second lets the gains settle.
+        var samples = new float[Audio.SampleRate];
+        Audio.Mix(samples);
+        Audio.Play("Ui Button Click");
+        Audio.Mix(samples);
+        return samples.Max(MathF.Abs);
+    }
+
+    private GameDriver OpenEditor(string button) => game.BootToTitle().OpenSettings().ClickAndWait($"{SettingsRows}/Layouts/{button}");
+}

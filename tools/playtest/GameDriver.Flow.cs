@@ -97,6 +97,28 @@ public sealed partial class GameDriver
 
     public GameDriver LoseFight(int pointsWon = 0) => PlayTo(pointsWon, LoadedLevelManager.I.MaxScore).WaitFor(GameStates.FightEnd);
 
+    /// <summary>Each key's player walks in and punches, in a rhythm of their own, until the fight is over. True when it is won.</summary>
+    public bool FightWithKeys(params Key[] attackKeys)
+    {
+        var rhythm = new Rng(Time.Frame);
+        var players = Array.ConvertAll(attackKeys, key => (Key: key, IsDown: false, Until: Time.RealNow));
+        for (var end = Time.RealNow + 600; GameManager.i.currentState != GameStates.FightEnd; Step())
+        {
+            if (Time.RealNow > end)
+                throw new PlaytestFailure("a fight went on for ten minutes");
+            foreach (ref var player in players.AsSpan())
+            {
+                if (Time.RealNow < player.Until)
+                    continue;
+                (player.IsDown, player.Until) = (!player.IsDown, Time.RealNow + rhythm.Range(0.05f, 0.45f));
+                Input.Send(new InputEvent(player.IsDown ? InputEventKind.KeyDown : InputEventKind.KeyUp, player.Key));
+            }
+        }
+
+        Array.ForEach(attackKeys, Release);
+        return UiManager.i.DidPlayerOneWin();
+    }
+
     /// <summary>Puts off whatever news the level end has brought up.</summary>
     public GameDriver DismissAlerts()
     {

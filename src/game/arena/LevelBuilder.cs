@@ -100,7 +100,7 @@ public sealed partial class LevelBuilder : Component
     }
 
     public static void SetLevelType(LevelData levelData) =>
-        Loaded.levelType = levelData.Name.ContainsIgnoringCase("[bonus]") ? LoadedLevelManager.LevelType.bonus : LoadedLevelManager.LevelType.normal;
+        Loaded.levelType = LevelsManager.GetLevelMode(levelData) == LevelsManager.LevelMode.bonus ? LoadedLevelManager.LevelType.bonus : LoadedLevelManager.LevelType.normal;
 
     public static void SetLevelSubType(string levelName) =>
         Loaded.levelSubType = levelName.ContainsIgnoringCase("[teamfight]") || levelName.ContainsIgnoringCase("[t]")

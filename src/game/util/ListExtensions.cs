@@ -1,6 +1,6 @@
 namespace GlassJaw;
 
-/// <summary>Shuffling with the shared random stream.</summary>
+/// <summary>What lists lack.</summary>
 public static class ListExtensions
 {
     /// <summary>Walks backward and takes one draw fewer than there are items. Seeded levels depend on exactly this.</summary>
@@ -11,5 +11,14 @@ public static class ListExtensions
             var other = Rng.Shared.Range(0, last + 1);
             (list[other], list[last]) = (list[last], list[other]);
         }
+    }
+
+    /// <summary>Removes the last match only. False when there is none.</summary>
+    public static bool RemoveLast<T>(this List<T> list, Predicate<T> match)
+    {
+        var index = list.FindLastIndex(match);
+        if (index >= 0)
+            list.RemoveAt(index);
+        return index >= 0;
     }
 }

@@ -20,6 +20,16 @@ public sealed class AlertTests : IDisposable
     }
 
     [Fact]
+    public void The_competition_can_be_announced_on_its_own_tab()
+    {
+        game.BootToTitle();
+        Info.DoModeUnlock("Daily");
+        game.WaitFor(GameStates.TitleScreen);
+
+        Assert.True(game.CanClick(UiManager.ModeList + "/Comp/Mode/Daily/Mode/Unlocked/Play"));
+    }
+
+    [Fact]
     public void An_alert_is_shown_once_and_those_that_have_lost_their_point_are_dropped()
     {
         game.BootToTitle(gold: 9999, edit: save => save.Save("alertQueue", new[] { "gone", "midboss" }));

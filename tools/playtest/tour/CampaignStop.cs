@@ -24,7 +24,7 @@ public sealed class CampaignStop : TourStop
         shoot("pause");
         game.ClickAndWait("Pause Menu/Panel/Play Button");
 
-        for (var attempt = 1; !FightWithKeys(game); attempt++)
+        for (var attempt = 1; !game.FightWithKeys(GameManager.i.teamOneOffenseKey); attempt++)
         {
             Expect(attempt < MostAttempts, $"the first level is won within {MostAttempts} attempts");
             game.WaitFor(GameStates.FightEnd).ClickAndWait("Level End/Lose Buttons/Replay Button");
@@ -40,19 +40,5 @@ public sealed class CampaignStop : TourStop
         game.ClickAndWait("Level End/Win Buttons/Next Level Button").Run(0.5f);
         Expect(LoadedLevelManager.I.levelNumber == 2, "the next level is the second");
         shoot("next-level");
-    }
-
-    /// <summary>Walks in and punches until the fight is over. True when it is won.</summary>
-    private static bool FightWithKeys(GameDriver game)
-    {
-        var rhythm = new Rng(Time.Frame);
-        for (var end = Time.RealNow + 600; GameManager.i.currentState != GameStates.FightEnd;)
-        {
-            Expect(Time.RealNow < end, "a fight ends within ten minutes");
-            game.Tap(GameManager.i.teamOneOffenseKey, rhythm.Range(0.05f, 0.5f));
-            game.TryRunUntil(() => GameManager.i.currentState == GameStates.FightEnd, rhythm.Range(0.05f, 0.4f));
-        }
-
-        return UiManager.i.DidPlayerOneWin();
     }
 }

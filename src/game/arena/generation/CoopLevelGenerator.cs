@@ -69,16 +69,11 @@ public static partial class CoopLevelGenerator
     }
 
     public static bool DoesArenaObjectsContain(List<PrefabData> arenaObjects, string name, Sides side) =>
-        arenaObjects.Exists(entry => entry.IsNamedLike(name) && (side == Sides.Both || entry.changeSides == (side == Sides.Right)));
+        arenaObjects.Exists(entry => entry.IsNamedLike(name) && (side == Sides.Both || entry.IsOn(side)));
 
     /// <summary>Removes the last match only. Here <see cref="Sides.Both"/> counts as the left.</summary>
-    public static bool RemoveArenaObjectsContaining(List<PrefabData> arenaObjects, string name, Sides side)
-    {
-        var index = arenaObjects.FindLastIndex(entry => entry.IsNamedLike(name) && entry.changeSides == (side == Sides.Right));
-        if (index >= 0)
-            arenaObjects.RemoveAt(index);
-        return index >= 0;
-    }
+    public static bool RemoveArenaObjectsContaining(List<PrefabData> arenaObjects, string name, Sides side) =>
+        arenaObjects.RemoveLast(entry => entry.IsNamedLike(name) && entry.IsOn(side));
 
     private static bool HasWallHazard(LevelData level, Sides side) =>
         DoesArenaObjectsContain(level.arenaObjects, "Spikes", side) || DoesArenaObjectsContain(level.arenaObjects, "Spring", side);

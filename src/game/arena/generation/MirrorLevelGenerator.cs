@@ -24,11 +24,5 @@ public static class MirrorLevelGenerator
     }
 
     /// <summary>Removes only the last object of that side.</summary>
-    public static bool RemoveArenaObjectsOnSide(List<PrefabData> arenaObjects, Sides side)
-    {
-        var index = arenaObjects.FindLastIndex(entry => entry.changeSides == (side == Sides.Right));
-        if (index >= 0)
-            arenaObjects.RemoveAt(index);
-        return index >= 0;
-    }
+    public static bool RemoveArenaObjectsOnSide(List<PrefabData> arenaObjects, Sides side) => arenaObjects.RemoveLast(entry => entry.IsOn(side));
 }

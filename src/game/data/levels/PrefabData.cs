@@ -25,6 +25,9 @@ public sealed class PrefabData
 
     public PrefabData Clone() => (PrefabData)MemberwiseClone();
 
+    /// <summary>Any side but the right counts as the left.</summary>
+    public bool IsOn(Sides side) => changeSides == (side == Sides.Right);
+
     /// <summary>Whether the template's name holds the text, in any letter case.</summary>
     public bool IsNamedLike(string namePart) => prefab != null && prefab.Name.ContainsIgnoringCase(namePart);
 }

@@ -121,7 +121,7 @@ public sealed class InfoManager : Component
     {
         var place = PlaceOf(modeName);
         modeToUnlockName = modeName;
-        modeTypeToUnlockName = place > 0 ? "Single" : modeName == "Daily" ? "Daily" : modeTypeToUnlockName;
+        modeTypeToUnlockName = place > 0 ? "Single" : modeName == "Daily" ? "Comp" : modeTypeToUnlockName;
         UiManager.i.Owner.Require<TweenGroup>(UiManager.ModeList).tweenDatas[0].endFloat = -ModeCardWidth * place;
         UiManager.i.DoUiAction(UiManager.UiActions.ModeUnlock, CheckForTriggedModeUnlocks);
     }

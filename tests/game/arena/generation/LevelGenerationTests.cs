@@ -69,6 +69,16 @@ public sealed class LevelGenerationTests : IDisposable
         Assert.Equal("S + S Helmet v S + S Helmet | Medium | Ice Flat, Spring Board, Spring Board (right)", LevelRules.Describe(MirrorLevelGenerator.Generate(level)));
     }
 
+    // The mirror drops the last object on the right, and would take a slope that rises to the right for one.
+    [Fact]
+    public void EveryMirrorLevelKeepsItsIceAndHasNothingTwiceOnOneSide() =>
+        Assert.All(Levels.WorldData(LevelsManager.MirrorModeIndex).arenas.SelectMany(arena => arena.levels), level =>
+        {
+            var mirror = MirrorLevelGenerator.Generate(level);
+            Assert.Equal(level.HasArenaObject("ice"), mirror.HasArenaObject("ice"));
+            Assert.Distinct(mirror.arenaObjects.Select(entry => (entry.prefab, entry.changeSides)));
+        });
+
     [Fact]
     public void DailyLevelsAreLegalVariedAndTheSameForEverybody()
     {

@@ -79,6 +79,21 @@ public sealed class Cloth : Component
     {
         for (var index = 0; index < drawPoints.Count; index++)
             lr.SetPosition(index, drawPoints[index].Position);
+        if (Platform.IsDevelopment)
+            DrawSkeleton();
+    }
+
+    private void DrawSkeleton()
+    {
+        foreach (var point in pointMasses)
+        {
+            if (debugPoints)
+                DebugDraw.Circle(point.Position, pointDistance / 4, Color.White);
+            if (!debugLinks)
+                continue;
+            foreach (var link in point.links)
+                DebugDraw.Line(link.p1.Position, link.p2.Position, Color.White);
+        }
     }
 
     private void Blow()

@@ -11,10 +11,11 @@ public sealed class OpponentSafetyTests : IDisposable
     [Theory]
     [InlineData(-1)]
     [InlineData(7)]
-    public void AnUnknownRemoteDifficultyCountsAsMissingFightData(int difficulty)
+    public void AnUnknownDifficultyCountsAsMissingFightData(int difficulty)
     {
-        game.SetRemoteSettings($$"""{"GlobalAiDifficulty": {{difficulty}}}""");
-        game.BootToTitle().StartFight().Run(0.5f);
+        game.BootToTitle();
+        RemoteSettingsManager.i.GlobalAiDifficulty = difficulty;
+        game.StartFight().Run(0.5f);
 
         Assert.Contains(game.LogLines, line => line.Contains("Error: blackboard or aiFightData null", StringComparison.Ordinal));
     }

@@ -29,26 +29,22 @@ public sealed partial class UiManager
             SetUpCampaignPage(page, incrementArenaIndex);
     }
 
-    private static void ShowLevelStars(SceneObject slot, int maxStars, int starsAchieved)
+    private static void ShowLevelButton(SceneObject slot, string? label, string kind, bool open, int maxStars, int starsAchieved)
     {
-        foreach (var star in slot.Child("Button/Parts/Stars").Children)
+        var parts = slot.Child("Button/Parts");
+        var text = parts.Require<Text>("Text");
+        slot.Child(0).Require<SquashButton>().interactable = open;
+        (text.Value, text.Alpha) = (label ?? text.Value, open ? 1 : LockedLabelAlpha);
+        parts.Child("Lock").Active = !open;
+        parts.Child("Stars").Active = open;
+        parts.Child("Play").Active = open && maxStars == 0;
+        foreach (var look in parts.Child("Kind").Children)
+            look.Active = look.Name == kind;
+        foreach (var star in parts.Child("Stars").Children)
         {
             star.Active = star.SiblingIndex < maxStars;
             star.Child(1).Active = star.SiblingIndex < starsAchieved;
         }
-    }
-
-    /// <summary>The label is left as it is when there is none.</summary>
-    private static void ShowLevelButton(SceneObject slot, string? label, string kind, bool open)
-    {
-        var (button, parts) = (slot.Child(0).Require<SquashButton>(), slot.Child("Button/Parts"));
-        var text = parts.Require<Text>("Text");
-        button.interactable = open;
-        (text.Value, text.Alpha) = (label ?? text.Value, open ? 1 : LockedLabelAlpha);
-        parts.Child("Stars").Active = open;
-        parts.Child("Lock").Active = !open;
-        foreach (var look in parts.Child("Kind").Children)
-            look.Active = look.Name == kind;
     }
 
     private static string? LevelTitle(LevelData level) => level.levelName == "" ? null : Localization.Get("menus/" + level.levelName);
@@ -100,8 +96,8 @@ public sealed partial class UiManager
         {
             var level = arena.levels[index];
             var label = LevelTitle(level) ?? $"{Localization.Get("menus/Level")} {LevelsManager.I.GetLevelNumberByIndexes(mode, viewingArenaIndex, index)}";
-            ShowLevelButton(slot, label, LevelsManager.GetLevelMode(level).ToString(), PreviousLevelHasBeenBeaten(viewingArenaIndex, index, IsCoopSelected));
-            ShowLevelStars(slot, level.maxStars, progress[index].starsAchieved);
+            var open = PreviousLevelHasBeenBeaten(viewingArenaIndex, index, IsCoopSelected);
+            ShowLevelButton(slot, label, LevelsManager.GetLevelMode(level).ToString(), open, level.maxStars, progress[index].starsAchieved);
         }
     }
 
@@ -111,8 +107,7 @@ public sealed partial class UiManager
         foreach (var (index, slot) in ShowArena(page, LevelsManager.I.WorldData(0).arenas[0], DojoSlots.Length).Index())
         {
             var (entry, level) = (DojoSlots[index], DojoSlots[index].Level);
-            ShowLevelButton(slot, LevelTitle(level), entry.Kind, entry.IsOpen);
-            ShowLevelStars(slot, level.maxStars, level.maxStars > 0 ? progress[index].starsAchieved : 0);
+            ShowLevelButton(slot, LevelTitle(level), entry.Kind, entry.IsOpen, level.maxStars, level.maxStars > 0 ? progress[index].starsAchieved : 0);
         }
 
         ShowDojoTip(Rng.Shared.Range(1, Tips.tipsAmount + 1));

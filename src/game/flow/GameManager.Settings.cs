@@ -114,6 +114,16 @@ public sealed partial class GameManager
 
     public void SaveGold() => Save(purse);
 
+    /// <summary>Pays and saves, unless the player cannot afford it.</summary>
+    public bool TrySpendGold(int price)
+    {
+        if (Gold < price)
+            return false;
+        Gold -= price;
+        SaveGold();
+        return true;
+    }
+
     public void SaveDailyBonusLevelSettings() => Save(dailyBonus);
 
     public void SaveBonusLevelSettings(int gameModeIndex, bool isCoop) => Save(GameSettings.BonusSchedule(gameModeIndex, isCoop));

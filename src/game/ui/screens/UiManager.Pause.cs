@@ -13,8 +13,16 @@ public sealed partial class UiManager
     public void SetupPauseMenu()
     {
         SetChildActive("Pause Menu/Equip", showingEquipInPause);
+        var panel = Owner.Require<AltTransform>("Pause Menu/Panel");
         if (showingEquipInPause)
+        {
+            panel.MoveToAltRectPosition();
             Owner.Require<Equip>("Pause Menu/Equip").SetupEquip();
+        }
+        else
+        {
+            panel.MoveToOriginalRectPosition();
+        }
 
         // Opened from the level end, there is no fight to go back to.
         var fightIsOver = showingEquipInPause && Game.currentState == GameStates.FightEnd;

@@ -13,6 +13,19 @@ public sealed partial class UiManager
         TimeManager.i.PauseGamePlay();
     }
 
+    /// <summary>The next pause menu comes without the upgrades.</summary>
+    public void PauseMenuApplyEquipPressed()
+    {
+        if (AcceptsPresses)
+            showingEquipInPause = false;
+    }
+
+    public void UpdateEquipGold(bool doBuyEffects)
+    {
+        var gold = Owner.Child("Pause Menu/Equip/Equip Panel/Gold Group");
+        UpdateGoldDisplay(gold.Child("Grouper/Text"), gold.Child("Gold Particles"), doBuyEffects);
+    }
+
     /// <summary>Leaves the pause menu for a new fight on a freshly built level.</summary>
     public void RestartLevelFromPause()
     {

@@ -66,6 +66,8 @@ public sealed partial class LevelBuilder : Component
         {
             (Loaded.arenaData, Loaded.levelData) = (arenaData, level);
             PlaceScenery(scenery);
+            if (level.closeUp > 0)
+                CameraManager.i.SetLevelOrthoSize(level.closeUp);
             PlaceBanner(level);
             if (ShouldShowTip(level))
                 CreateTipsText(level.tip, arenaData.tipsColor);

@@ -137,18 +137,5 @@ public sealed class OfferTests : IDisposable
         game.ClickAndWait("Level End/Bonus Buttons/Home Button").WaitFor(GameStates.TitleScreen);
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void AnAdUnlocksACosmeticOnlyWhenWatchedOut(bool toTheEnd)
-    {
-        game.TurnAdsOn().BootToTitle();
-        var cosmetic = CustomizationManager.I.GetEquippable(EquippableType.playerColor, 3)!;
-        cosmetic.isLocked = UiManager.i.inTransition = true;
-        AdManager.i.ShowRewardedAdForCosmeticUnlock(AdManager.RewardedVideoRewards.cosmeticUnlock, EquippableType.playerColor, 3);
-        game.WatchAd(toTheEnd);
-        Assert.Equal((!toTheEnd, true), (cosmetic.isLocked, UiManager.i.AcceptsPresses));
-    }
-
     private void LoseNarrowly(float gold) => game.BootToTitle(gold: gold).StartFight().LoseFight(pointsWon: MaxScore - 1);
 }

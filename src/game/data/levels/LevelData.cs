@@ -19,6 +19,9 @@ public class LevelData : Asset
     public TimeMode timeMode;
     public bool noHud;
 
+    /// <summary>An orthographic size for a closer look than the whole arena; 0 for none.</summary>
+    public float closeUp;
+
     /// <summary>The number of the tip that is shown; 0 for none.</summary>
     public int tip;
 

@@ -38,7 +38,9 @@ public sealed partial class UiManager
         viewingCustomizationIndex = page = Maths.Clamp(page, first, last);
 
         ShowCategory();
-        ShowCategoryIcons(first);
+        foreach (var icon in customizationBottomPanelTracker.Children)
+            icon.Active = icon.SiblingIndex >= first;
+        ShowTrackedPage(customizationBottomPanelTracker, page);
         customizationBottomPanelPrev.Active = page != first;
         customizationBottomPanelNext.Active = page != last;
     }
@@ -100,24 +102,5 @@ public sealed partial class UiManager
         }
 
         UpdateEquipShowTerminology();
-    }
-
-    private void ShowCategoryIcons(int firstPage)
-    {
-        for (var page = 0; page < customizationBottomPanelTracker.ChildCount; page++)
-        {
-            var icon = customizationBottomPanelTracker.Child(page).Require<LevelIcon>();
-            icon.Owner.Active = page >= firstPage;
-            if (page == viewingCustomizationIndex)
-            {
-                icon.SetActive();
-                ProcessTweenGroup(icon.Owner, "Active");
-            }
-            else if (icon.isActive)
-            {
-                icon.SetNotActive();
-                ProcessTweenGroup(icon.Owner, "Deactivate");
-            }
-        }
     }
 }

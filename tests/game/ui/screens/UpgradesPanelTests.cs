@@ -1,0 +1,70 @@
+using static GlassJaw.GameManager;
+using static GlassJaw.LevelUpgrades.Upgrades;
+
+namespace GlassJaw.Tests;
+
+public sealed class UpgradesPanelTests : IDisposable
+{
+    private const string Buy = "Locked/Unlock/Button", Fight = GameDriver.UpgradesFightButton;
+
+    private readonly GameDriver game = new();
+
+    private static bool WearsArmor => LoadedLevelManager.I.teamOneControllers[0].Owner.GetInChildren<Armor>() != null;
+
+    private Equip Panel => game.Ui("Pause Menu/Equip").Require<Equip>();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void AnUpgradeRestartsTheFightSurvivesARestartAndStaysWithItsLevel()
+    {
+        game.BootToTitle(gold: 400).StartFight().PlayTo(0, 1).WaitFor(GameStates.Round).OpenUpgrades();
+        Assert.False(game.CanClick(Fight));
+        Click(Helmet_oneHit, Buy);
+        game.ClickAndWait(Fight).WaitFor(GameStates.Round);
+        Assert.Equal((true, 0), (WearsArmor, GameManager.i.scores[1]));
+
+        game.Restart().WaitFor(GameStates.TitleScreen).StartFight();
+        Assert.Equal((true, 100), (WearsArmor, GameManager.i.Gold));
+        Assert.Empty(GameManager.i.EquipData(isCoop: true));
+
+        game.WinFight().DismissAlerts().ClickAndWait("Level End/Win Buttons/Next Level Button").WaitFor(GameStates.Round).OpenUpgrades();
+        Assert.Equal((false, true), (WearsArmor, Panel.isUpgradeLocked(Helmet_oneHit)));
+    }
+
+    [Fact]
+    public void PressesInOneFrameChargeOnceAndNeverOverdraw()
+    {
+        game.BootToTitle(gold: 600).StartFight().OpenUpgrades();
+        foreach (var upgrade in (LevelUpgrades.Upgrades[])[Shield_wood, Shield_wood, Helmet_oneHit, LeftHandWeapon_glove])
+            game.UpgradeTile(upgrade).Require<SquashButton>(Buy).OnClick();
+
+        Assert.Equal(100, GameManager.i.Gold);
+        Assert.Equal([Shield_wood, Helmet_oneHit], Panel.currentEquipped.Keys);
+        Assert.False(game.UpgradeTile(LeftHandWeapon_glove).Require<SquashButton>(Buy).interactable);
+    }
+
+    [Fact]
+    public void ResumingKeepsThePurchasesButDropsTheChoice()
+    {
+        game.BootToTitle(gold: 1000).StartFight().OpenUpgrades();
+        Click(Helmet_oneHit, Buy);
+        Click(Helmet_twoHit, Buy);
+        Assert.Equal([Helmet_twoHit], Worn());
+
+        game.ClickAndWait("Pause Menu/Panel/Play Button").WaitFor(GameStates.Round).OpenUpgrades();
+        Assert.Equal((false, false), (WearsArmor, game.CanClick(Fight)));
+        Assert.Empty(Worn());
+
+        Click(Helmet_twoHit, "Unlocked/Equip");
+        Click(Helmet_oneHit, "Unlocked/Equip");
+        Assert.Equal([Helmet_oneHit], Worn());
+        Assert.True(game.CanClick(Fight));
+        Click(Helmet_oneHit, "Unlocked/Equipped");
+        Assert.False(game.CanClick(Fight));
+    }
+
+    private void Click(LevelUpgrades.Upgrades upgrade, string button) => game.Click(game.UpgradeTile(upgrade).Child(button));
+
+    private IEnumerable<LevelUpgrades.Upgrades> Worn() => Panel.currentEquipped.Where(choice => choice.Value).Select(choice => choice.Key);
+}

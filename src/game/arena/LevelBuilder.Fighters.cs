@@ -37,7 +37,7 @@ public sealed partial class LevelBuilder
         if (changesSides)
             ChangeSides(controller, team);
         Register(controller, team, teamMemberIndex);
-        if (IsCoop && !Platform.IsMobile && body.Get<PlayerInput>() is { } input)
+        if (IsCoop && transitionTo != GameManager.FSMTransitionTo.Tutorial && !Platform.IsMobile && body.Get<PlayerInput>() is { } input)
             AssignCoopKeys(input, team, teamMemberIndex);
         if (entry.doOverrideColor && controller is HumanidController fighter)
             Recolor(fighter, entry);

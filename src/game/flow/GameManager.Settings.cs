@@ -72,10 +72,6 @@ public sealed partial class GameManager
         dailyBonus.Add(intSettings, "dailyBonusLevelIndex", 0, GameSettings.IsBonusLevelIndex)
             .Add(stringSettings, "lastPlayedDailyBonus", Yesterday(), IsDate).Load(saveFile);
         LoadAlerts();
-
-        // TODO: goes when the tutorial screen is there
-        if (UiManager.i.Owner.Child("Tutorial").ChildCount == 0)
-            (floatSettings["firstTimeUser"], levelProgressData[0][0].starsAchieved) = (1, 1);
     }
 
     /// <summary>Makes the "sound" and "music" settings heard.</summary>

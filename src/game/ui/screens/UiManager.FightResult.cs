@@ -93,7 +93,7 @@ public sealed partial class UiManager
 
     public string[] GetLevelEndUiChildrenToDeactivate(string controlsTweenGroupName) =>
         IsBonusLevel ? ["Winner", "Level End", "Bonus Hud", controlsTweenGroupName]
-        : IsTutorial ? ["Winner", "Level End", controlsTweenGroupName]
+        : IsTutorial ? ["Winner", "Level End", "Tutorial", controlsTweenGroupName]
         : ["Winner", IsOnePlayerGame ? "Level End" : "Win Menu", "Gameplay Hud", controlsTweenGroupName];
 
     /// <summary>There is no winner after a double knockout on the last point.</summary>

@@ -29,6 +29,6 @@ public sealed partial class UiManager
         Game.StopHowToPlayRound(false);
         Game.currentDelayedTween?.Kill();
         Game.newFight = true;
-        ReturnToTitle([HowToPlayScreen]);
+        ReturnToTitle([HowToPlayScreen, "Gameplay Ui"]);
     }
 }

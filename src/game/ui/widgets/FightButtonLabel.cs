@@ -15,11 +15,17 @@ public sealed class FightButtonLabel : Component
     private VantorButton? button;
     private bool held;
 
+    // Before the tutorial, which locks a button's look as soon as it sees the press.
+    protected override int UpdateOrder => -20;
+
+    // The tutorial is played alone, on the keys that its texts name.
+    private static bool SharesKeyboard => GameManager.i is { IsCampaignCoopLevel: true, currentState: not GameManager.GameStates.Tutorial };
+
     private bool IsOffense => action == FightAction.Offense;
 
     // In co-op the level builder gives player one the keys of team two, and leaves team one's to the partner.
     internal Key Key => GameManager.i is not { } game ? Key.None
-        : (player == GameManager.Players.One != game.IsCampaignCoopLevel, IsOffense != game.IsCampaignCoopLevel) switch
+        : (player == GameManager.Players.One != SharesKeyboard, IsOffense != SharesKeyboard) switch
         {
             (true, true) => game.teamOneOffenseKey,
             (true, false) => game.teamOneDefenseKey,

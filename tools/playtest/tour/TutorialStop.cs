@@ -9,12 +9,14 @@ public sealed class TutorialStop : TourStop
     {
         var pupil = new Pupil(game.Boot()) { OnRead = shoot };
         pupil.PlayUntil(3);
+        game.Run(0.5f);
         pupil.Offense(true);
         game.Run(1);
         shoot("alert");
         pupil.Offense(false);
 
         pupil.Finish();
+        game.Run(1);
         shoot("end");
     }
 }

@@ -1,182 +1,203 @@
+using static GlassJaw.CharacterData;
 using static GlassJaw.HumanidController;
 
 namespace GlassJaw.Tests;
 
-/// <summary>Bare gear, without art or clips, put straight on a brawler.</summary>
+/// <summary>The corners of the gear's rules. How each piece plays is checked by the moves verb.</summary>
 public sealed class GearTests : IDisposable
 {
-    private const string Gear = """
-        type: Template
-        assets:
-          finger: {children: [{name: base, SpriteRenderer: {}}, {name: outline, SpriteRenderer: {}}]}
-          knife:
-            ThrowingKnife: {projectilePrefab: gear#blade, knifeThrowForce: 3, originalHeadHeight: 2.4, spawnMoveTimeMulti: 1, movePercentToFinishOn: 0.9}
-            children:
-              - {name: Sprite, SpriteRenderer: {}}
-              - {name: Projectiles}
-              - {name: Fingers, children: [{name: Finger, extends: gear#finger}, {name: Thumb, extends: gear#finger}]}
-          pouch:
-            ThrowingKnifePouch: {knifeCount: 2}
-            SortingGroup: {}
-            children: [{name: Sprite, SpriteRenderer: {}}, {name: Count, SpriteRenderer: {}}, {name: Knives, children: [{name: Spare}]}]
-          blade:
-            ThrownKnife: {hitObjectEffect: effects/block, stickEffect: effects/block, bounceForce: 3}
-            WallCollisionSoundEvent: {impactSoundGroup: Metal Impact}
-            OutOfBoundsPhysics: {}
-            children:
-              - name: Collider
-                CircleCollider: {radius: 0.1}
-                BoxCollider: {size: [0.5, 0.1]}
-                children: [{name: Sprite, SpriteRenderer: {}}, {name: Spin Sprite, SpriteRenderer: {}}]
-              - {name: Strike Area, StrikeArea: {isChildOfController: false, radius: 0.15, blockEffectPrefab: effects/block}}
-          shield:
-            name: Shield
-            layer: Physics 2
-            BoxCollider: {size: [0.6, 0.3]}
-            Shield: {entityHitResponses: {names: [Shield], hitResponses: [{attackTypes: [Normal], onHit: Shield.OnHit}]}}
-            children: [{name: Sprite, SpriteRenderer: {}}]
-          shard:
-            RigidBody: {mass: 0.2}
-            WallCollisionSoundEvent: {impactSoundGroup: Metal Impact}
-            children: [{name: Shape, layer: Physics 3, BoxCollider: {size: 0.2}, children: [{name: Picture}]}]
-          helmet:
-            name: Helmet
-            layer: Physics 2
-            CircleCollider: {radius: 0.4}
-            Armor:
-              initialHitPoints: 2
-              sprites: [null, null]
-              fragmentStages: [1, 2]
-              destroyedForceMulti: 0.03
-              spawnMoveTimeMulti: 1
-              armorBreakEffectPrefab: effects/block
-              entityHitResponses: {names: [Helmet], hitResponses: [{attackTypes: [Normal], onHit: Armor.OnHit}]}
-            children:
-              - {name: Sprite, SpriteRenderer: {}}
-              - {name: Fragments, children: [{name: A, extends: gear#shard}, {name: B, extends: gear#shard}, {name: C, extends: gear#shard}]}
-          chain: {Chain: {}, LineRenderer: {}}
-          ring:
-            ChainPoint: {chainPrefab: gear#chain, segmentLength: 0.3, slackAmount: 1, totalChainMass: 2, drag: 1, colliderRadius: 0.05, nodeLayerName: Ghost}
-        """;
-
-    private readonly ScratchContent content = ScratchContent.OverTheGame(("gear.yaml", Gear));
+    private readonly GameDriver game = new();
     private readonly Ring ring;
 
-    public GearTests()
-    {
-        ring = new Ring(Game);
-        ring.Stage(Matchup.Brawlers, gap: 5);
-    }
+    public GearTests() => ring = new Ring(game);
 
-    private GameDriver Game => content.Game;
     private HumanidController Hero => ring.Hero.Fighter;
     private HumanidController Rival => ring.Rival.Fighter;
 
-    public void Dispose() => content.Dispose();
+    public void Dispose() => game.Dispose();
 
     [Fact]
     public void AKnifeThatBouncesOffAShieldDoesNotGoOnToTheHead()
     {
-        var shield = Wear(Rival, Rbs.Right_Forearm, "shield");
-        var knife = ArmWithKnives();
+        var knife = StageKnifeThrower(rival: gear => gear.shield = CharacterData.Shield.metal);
+        Hero.StartStrike(10);
         knife.Throw(1);
 
-        knife.strikeArea!.CheckForStrikeHits([shield.Require<Collider>(), Rival.Limb(Rbs.Head).Owner.Require<Collider>()]);
-        Game.Run(1);
+        knife.strikeArea!.CheckForStrikeHits([ColliderOf(Rival.Owner.GetInChildren<Shield>()!), ColliderOf(Rival.Limb(Rbs.Head))]);
+        game.Run(1);
 
         Assert.False(Rival.isKnockedOut);
     }
 
     [Fact]
-    public void TheNextRoundSurvivesAKnifeLostWithItsTargetAndStartsWithAFullPouch()
+    public void TheNextRoundSurvivesAKnifeThatWasDestroyedWithWhatItStuckIn()
     {
-        var knife = ArmWithKnives();
+        var knife = StageKnifeThrower();
         knife.Throw(1);
-        knife.Throw(2);
         var blade = knife.strikeArea!.Owner.Parent!;
-        knife.strikeArea.CheckForStrikeHits([Rival.Limb(Rbs.Head).Owner.Require<Collider>()]);
-        Game.Run(0.5f);
-        Assert.True(Rival.isKnockedOut);
-        Assert.Same(Rival.Limb(Rbs.Head).Owner, blade.Parent);
+        game.RunUntil("the knife is in his head", () => blade.Parent == Rival.Limb(Rbs.Head).Owner, 2);
+        Assert.False(knife.InHand);
 
         blade.DestroyNow();
-        Hero.ResetForSetupRound();
-        Hero.MoveToSpawn(0.5f);
-        Assert.True(knife.InHand);
+        PlayNextRound();
 
+        Assert.True(knife.InHand);
+    }
+
+    [Fact]
+    public void AReachThatTheRoundCutShortTakesNoKnifeInTheNext()
+    {
+        var knife = StageKnifeThrower();
+        ring.Rival.Hold(defense: true);
+        knife.pickupDistanceToPouch = 0;
+        knife.Throw(1);
+        knife.Throw(2);
+        Assert.True(knife.detectHandNearPouch);
+
+        PlayNextRound();
         knife.pickupDistanceToPouch = 10;
-        Game.Run(0.5f);
-        Assert.Equal(2, knife.pouch!.knifeCount);
+        game.Run(0.5f);
+
+        Assert.Equal((true, 2), (knife.InHand, knife.pouch!.knifeCount));
+    }
+
+    [Theory]
+    [InlineData(ThrowingKnifeAmount.two, 2)]
+    [InlineData(ThrowingKnifeAmount.five, 5)]
+    [InlineData(ThrowingKnifeAmount.ten, 12)]
+    public void APouchRunsOutUnlessItIsTheLargest(ThrowingKnifeAmount amount, int expectedOfTwelve)
+    {
+        var knife = StageKnifeThrower(amount);
+        Rival.Owner.Require<HitController>().canBeHit = false;
+
+        var thrown = 0;
+        for (; thrown < 12 && knife.InHand; thrown++)
+        {
+            knife.Throw(1);
+            knife.Throw(2);
+            game.TryRunUntil(() => knife.InHand, 1.5f);
+        }
+
+        Assert.Equal(expectedOfTwelve, thrown);
     }
 
     [Fact]
     public void AHelmetTakesItsHitsShedsItsStagesAndComesBackWhole()
     {
-        var helmet = Wear(Rival, Rbs.Head, "helmet").Require<Armor>();
+        Stage(rival: gear => gear.helmet = Helmet.twoHit);
+        var helmet = Rival.Owner.GetInChildren<Armor>()!;
         var shards = Scene.Find("frags")!.GetAllInChildren<RigidBody>();
         var fist = Hero.GetHighestPriorityStrikeAreaInActiveLimb()!;
 
-        Assert.Equal((1, false), Punch());
-        Assert.Equal((3, false), Punch());
-        SetUpRound(Rival);
+        Assert.Equal((2, false), Punch());
+        Assert.Equal((6, false), Punch());
+        PlayNextRound();
         Assert.Equal(2, helmet.hitPoints);
         Assert.All(shards, shard => Assert.True(Vector2.Distance(shard.Position, helmet.Owner.Position) < 1.5f));
 
         Punch();
         Punch();
-        Assert.Equal((3, true), Punch());
+        Assert.Equal((6, true), Punch());
 
         (int Loose, bool Out) Punch()
         {
             fist.StartStrike();
             fist.CheckForStrikeHits([.. Rival.Limb(Rbs.Head).Owner.GetAllInChildren<Collider>().Where(collider => !collider.IsTrigger)]);
             fist.StopStrike();
-            Game.Run(1);
+            game.Run(1);
             return (shards.Count(shard => !shard.IsKinematic), Rival.isKnockedOut);
         }
     }
 
     [Fact]
+    public void ABlowThatMeetsBothTheShieldAndTheHelmetCostsTheHelmetNothing()
+    {
+        Stage(rival: gear => (gear.helmet, gear.shield) = (Helmet.oneHit, CharacterData.Shield.wood));
+        var helmet = Rival.Owner.GetInChildren<Armor>()!;
+        var fist = Hero.GetHighestPriorityStrikeAreaInActiveLimb()!;
+
+        fist.StartStrike();
+        fist.CheckForStrikeHits([ColliderOf(helmet), ColliderOf(Rival.Owner.GetInChildren<Shield>()!)]);
+
+        Assert.Equal(1, helmet.hitPoints);
+    }
+
+    [Fact]
+    public void AShotThatTheRoundCutShortIsNeverFiredAndLeavesTheArmsAsTheyWere()
+    {
+        Stage(hero: gear => gear.rightHandWeapon = RightHandWeapon.gun);
+        var shoulder = Hero.Limb(Rbs.Right_Arm).Owner.Require<HingeJoint>();
+        var relaxed = shoulder.Damper;
+        ring.Hero.Tap(offense: true);
+        game.RunUntil("he steadies his aim", () => shoulder.Damper > relaxed, 1);
+
+        PlayNextRound();
+
+        Assert.Equal((relaxed, false), (shoulder.Damper, Rival.isKnockedOut));
+    }
+
+    [Fact]
     public void AChainHoldsADashingFighter()
     {
-        var collar = Wear(Hero, Rbs.Torso, "ring");
-        var wall = Scene.Instantiate(Content.Load<Template>("gear#ring"), collar.Position + Vector2.Left * 3);
-        wall.Require<ChainPoint>().GenerateChain(collar.Require<ChainPoint>());
+        var chain = StageChained(gear => gear.chainNeck = ChainNeck.backwards);
 
         var reach = 0f;
-        for (var dash = 0; dash < 4; dash++)
+        for (var dash = 0; dash < 3; dash++)
         {
             ring.Hero.HoldDouble(offense: true);
             ring.Hero.Release();
-            for (var frame = 0; frame < 30; frame++, Game.Step())
-                reach = MathF.Max(reach, Vector2.Distance(wall.Position, collar.Position));
+            for (var frame = 0; frame < 30; frame++, game.Step())
+                reach = MathF.Max(reach, Vector2.Distance(chain.startChainPoint.Owner.Position, chain.endChainPoint.Owner.Position));
         }
 
-        Assert.InRange(reach, 3.9f, 4.1f);
-        Assert.Equal(28, Scene.FindComponent<Chain>()!.lr.PositionCount);
+        Assert.InRange(reach / chain.length, 0.98f, 1.02f);
+        Assert.Equal(2 * chain.nodes.ChildCount, chain.lr.PositionCount);
     }
 
-    private SceneObject Wear(HumanidController fighter, Rbs limb, string gear)
+    [Theory]
+    [InlineData(8)]
+    [InlineData(-5)]
+    public void AChainWithAnySlackReachesAndLiesAboveTheFloor(float slack)
     {
-        var worn = Scene.Instantiate(Content.Load<Template>("gear#" + gear), fighter.Limb(limb).Owner);
-        fighter.InitController();
-        Game.Step();
-        return worn;
+        Stage(hero: gear => gear.chainLeg = ChainLeg.backwards);
+        var shackle = Hero.Owner.GetInChildren<ChainPoint>()!;
+        var start = ring.Hero.Position;
+        shackle.slackAmount = slack;
+
+        shackle.GenerateChain(LoadedLevelManager.I.GetWallChainPoint(1, isFloor: true)!);
+        game.Run(1);
+
+        Assert.All(Scene.FindComponent<Chain>()!.lr.Positions, point => Assert.InRange(point.Y, 0, 1));
+        Assert.InRange(ring.Hero.Position.X - start.X, -0.3f, 0.3f);
     }
 
-    private ThrowingKnife ArmWithKnives()
+    private static Collider ColliderOf(Component part) => part.Owner.Require<Collider>();
+
+    private static CharacterData Wearing(Action<CharacterData>? dress)
     {
-        Wear(Hero, Rbs.Left_Leg, "pouch");
-        var knife = Wear(Hero, Rbs.Right_Forearm, "knife").Require<ThrowingKnife>();
-        SetUpRound(Hero);
-        return knife;
+        var loadout = Style.Brawler.Loadout;
+        dress?.Invoke(loadout);
+        return loadout;
     }
 
-    private void SetUpRound(HumanidController fighter)
+    private void Stage(Action<CharacterData>? hero = null, Action<CharacterData>? rival = null) => ring.Stage(new Matchup(Wearing(hero), Wearing(rival)), gap: 6);
+
+    private Chain StageChained(Action<CharacterData> hero)
     {
-        Game.RunUntil("slow motion is over", () => Time.Scale == 1);
-        fighter.ResetForSetupRound();
-        fighter.MoveToSpawn(0.5f);
-        Game.Run(1.5f);
+        ring.Stage(new Matchup(Wearing(hero)) { TiedTo = ChainType.wall }, gap: 6);
+        return Scene.FindComponent<Chain>()!;
+    }
+
+    private ThrowingKnife StageKnifeThrower(ThrowingKnifeAmount amount = ThrowingKnifeAmount.three, Action<CharacterData>? rival = null)
+    {
+        Stage(gear => (gear.rightHandWeapon, gear.throwingKnifeAmount) = (RightHandWeapon.throwingKnife, amount), rival);
+        return Hero.throwingKnife!;
+    }
+
+    private void PlayNextRound()
+    {
+        game.RunUntil("slow motion is over", () => Time.Scale == 1);
+        ring.StartNextRound();
+        game.Run(2.5f);
     }
 }

@@ -4,7 +4,7 @@ namespace GlassJaw.Playtest;
 public sealed class FightsVerb : Verb
 {
     public override string Usage =>
-        "fights [--campaign [--mode M,..] [--arena A,..] [--level N,..] [--solo|--coop] [--days N] | --loadouts|--versus [--count N] [--level N] | --styles] [--rounds N] [--jobs N] [--each] [--out DIR]";
+        "fights [--campaign [--mode M,..] [--arena A,..] [--level N,..] [--solo|--coop] [--days N] | --loadouts|--versus [--count N] [--level N] | --styles | --gear [--only WORD]] [--rounds N] [--jobs N] [--each] [--out DIR]";
 
     public override string Purpose => "Plays computer against computer: equal brawlers, the campaign, random loadouts, versus options or the fight styles. --each lists every fight; --out pictures its start.";
 
@@ -14,6 +14,7 @@ public sealed class FightsVerb : Verb
             : options.Has("loadouts") ? new LoadoutSeries(options)
             : options.Has("versus") ? new VersusSeries(options)
             : options.Has("styles") ? new StyleSeries(options)
+            : options.Has("gear") ? new GearSeries(options)
             : new BrawlerSeries(options);
         var cards = series.Cards();
         if (cards.Count == 0)

@@ -1,8 +1,11 @@
 namespace GlassJaw;
 
-/// <summary>Draws a chain through its nodes, from one <see cref="ChainPoint"/> to the other.</summary>
+/// <summary>Draws a chain through its nodes, from one <see cref="ChainPoint"/> to the other, and clanks when it is pulled tight.</summary>
 public sealed class Chain : Component
 {
+    // Shares of its length. They are far apart, so that leaning on the chain does not make it chatter.
+    private const float TautFrom = 0.99f, SlackBelow = 0.88f;
+
     [Transient] public LineRenderer lr = null!;
 
     /// <summary>The parent of the nodes.</summary>
@@ -10,7 +13,9 @@ public sealed class Chain : Component
 
     [Transient] public SceneObject startAttachmentTransform = null!, endAttachmentTransform = null!;
     [Transient] public ChainPoint startChainPoint = null!, endChainPoint = null!;
-    [Transient] public float moveTowardsAmount;
+    [Transient] public float moveTowardsAmount, length;
+
+    private bool isTaut = true;
 
     // After the attachments that carry its ends.
     protected override int UpdateOrder => 10;
@@ -38,8 +43,14 @@ public sealed class Chain : Component
 
     protected override void OnAfterAnimation()
     {
-        if (startChainPoint.IsAlive() && endChainPoint.IsAlive())
-            Redraw();
+        if (!startChainPoint.IsAlive() || !endChainPoint.IsAlive())
+            return;
+
+        Redraw();
+        var span = Vector2.Distance(startChainPoint.Owner.Position, endChainPoint.Owner.Position) / length;
+        if (!isTaut && span > TautFrom)
+            Audio.Play("Chain Taut");
+        isTaut = span > (isTaut ? SlackBelow : TautFrom);
     }
 
     private Vector2 Point(int index) => (index == 0 ? startChainPoint.Owner : index == nodes.ChildCount ? endChainPoint.Owner : nodes.Child(index)).Position;

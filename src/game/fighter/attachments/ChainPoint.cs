@@ -57,11 +57,12 @@ public sealed class ChainPoint : Component
         // A chain that did not reach would tear its fighter off the spawn point.
         var distance = Vector2.Distance(Owner.Position, pairChainPoint.Owner.Position);
         var length = MathF.Max((usesFixedLength ? fixedLength : distance) + slackAmount, distance);
+        chain.length = length;
         var nodes = LayNodes(chain.nodes, pairChainPoint.Owner.Position, length);
 
         chain.startAttachmentTransform = CreateAttachmentPoints(this);
         chain.endAttachmentTransform = CreateAttachmentPoints(pairChainPoint);
-        Link(chain, nodes, length);
+        Link(chain, nodes);
 
         chain.lr = chain.Owner.Require<LineRenderer>();
         chain.lr.PositionCount = useExtraLineRendererPoints ? 2 * nodes.Length : nodes.Length + 1;
@@ -91,11 +92,15 @@ public sealed class ChainPoint : Component
         var sag = MathF.Sqrt(MathF.Max(length * length / 4 - half.LengthSquared(), 0));
         var middle = start + half + half.Normalized.Rotated(90) * sag;
 
+        // A long chain would be laid through the floor, and stay hooked under it.
+        var lowest = LoadedLevelManager.I.floor.Bounds.Max.Y + colliderRadius;
+
         var nodes = new RigidBody[count];
         for (var i = 0; i < count; i++)
         {
             var along = 2f * i / count;
-            var node = NewNode(parent, along <= 1 ? Vector2.Lerp(start, middle, along) : Vector2.Lerp(middle, end, along - 1));
+            var place = along <= 1 ? Vector2.Lerp(start, middle, along) : Vector2.Lerp(middle, end, along - 1);
+            var node = NewNode(parent, place.WithY(MathF.Max(place.Y, lowest)));
             nodes[i] = node.Add(new RigidBody { Mass = totalChainMass / count, Drag = drag, AngularDrag = angularDrag });
             node.Add(new CircleCollider { Radius = colliderRadius });
         }
@@ -110,11 +115,11 @@ public sealed class ChainPoint : Component
         ? point.Owner.Parent
         : NewNode(point.Owner, point.Owner.Position).Add(new RigidBody { IsKinematic = true }).Owner;
 
-    private void Link(Chain chain, RigidBody[] nodes, float length)
+    private void Link(Chain chain, RigidBody[] nodes)
     {
         var (startBody, start) = (chain.startAttachmentTransform.GetInParents<RigidBody>()!, Owner.Position);
         var (endBody, end) = (chain.endAttachmentTransform.GetInParents<RigidBody>()!, chain.endChainPoint.Owner.Position);
-        var link = length / nodes.Length + nodeLinearLimit;
+        var link = chain.length / nodes.Length + nodeLinearLimit;
 
         nodes[0].Owner.Add(new HingeJoint { ConnectedBody = startBody });
         for (var i = 0; i < nodes.Length - 1; i++)
@@ -122,7 +127,7 @@ public sealed class ChainPoint : Component
         Tie(nodes[^1], nodes[^1].Position, endBody, end, link);
 
         // Light links cannot hold a heavy body. An unseen rope from end to end takes the load, and they only hang from it.
-        Tie(startBody, start, endBody, end, length);
+        Tie(startBody, start, endBody, end, chain.length);
     }
 
     private void InformAi(ChainPoint point, ChainPoint otherEnd, float length)

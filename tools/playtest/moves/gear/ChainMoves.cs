@@ -46,7 +46,7 @@ public sealed class ChainMoves : GearSuite
     private static bool Holds(Ring ring, bool forwards)
     {
         var chain = Scene.FindComponent<Chain>()!;
-        var length = chain.startAttachmentTransform.GetInParents<DistanceLimitJoint>()!.MaxDistance;
+        var length = chain.length;
         var links = chain.nodes.GetAllInChildren<RigidBody>();
         var (span, drawn, speed) = (0f, 0f, 0f);
         for (var dash = 0; dash < 3; dash++)

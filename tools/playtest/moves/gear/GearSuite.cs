@@ -15,7 +15,7 @@ public abstract class GearSuite : MoveSuite
 
     protected static CharacterData Wearing(Action<CharacterData>? dress, FightStyle style = FightStyle.brawl)
     {
-        var loadout = Copier.Copy(Content.Load<CharacterData>("levels/loadouts#brawler"));
+        var loadout = Style.Brawler.Loadout;
         loadout.fightStyle = style;
         dress?.Invoke(loadout);
         return loadout;

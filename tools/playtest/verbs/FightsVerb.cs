@@ -6,7 +6,7 @@ public sealed class FightsVerb : Verb
     public override string Usage =>
         "fights [--campaign [--mode M,..] [--arena A,..] [--level N,..] [--solo|--coop] [--days N] | --loadouts|--versus [--count N] [--level N] | --styles | --gear [--only WORD]] [--rounds N] [--jobs N] [--each] [--out DIR]";
 
-    public override string Purpose => "Plays computer against computer: equal brawlers, the campaign, random loadouts, versus options or the fight styles. --each lists every fight; --out pictures its start.";
+    public override string Purpose => "Plays computer against computer: equal brawlers, the campaign, random loadouts, versus options, the fight styles or each piece of gear. --each lists every fight; --out pictures its start.";
 
     public override string Run(Options options)
     {

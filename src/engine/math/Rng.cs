@@ -23,6 +23,9 @@ public sealed class Rng(long seed)
     /// <summary>Uniform in [min, max); min when the range is empty.</summary>
     public int Range(int min, int max) => (int)(min + (long)((Next() >> 32) * (ulong)Math.Max((long)max - min, 0) >> 32));
 
+    /// <summary>From a range that is written [min, max].</summary>
+    public float Within(Vector2 range) => Range(range.X, range.Y);
+
     public T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
     private ulong Next()

@@ -4,10 +4,10 @@ namespace GlassJaw;
 public static class Highlight
 {
     /// <summary>Shows the overlay at that alpha and fades it out, in place of the flash that may still be running.</summary>
-    public static void Flash(ref Tween? running, Renderer overlay, float alpha, float seconds)
+    public static Tween Flash(Tween? running, Renderer overlay, float alpha, float seconds)
     {
         running?.Kill();
         overlay.Color = overlay.Color.WithAlpha(alpha);
-        running = Tween.Between(overlay, alpha, 0, seconds, value => overlay.Color = overlay.Color.WithAlpha(value));
+        return Tween.Between(overlay, alpha, 0, seconds, value => overlay.Color = overlay.Color.WithAlpha(value));
     }
 }

@@ -106,7 +106,7 @@ public sealed class SpringBoard : Component, IArenaObject, IActiveArenaObject, I
         postTriggerTween = Tween.Between(this, joint.Spring, postTriggerSpringValue, postTriggerTime, SetXDriveSpring).InGameTime();
     }
 
-    public void FlashHighlight() => Highlight.Flash(ref highlightTween, Owner.Require<Renderer>("Highlight"), highlightIntensity, highlightTweenTime);
+    public void FlashHighlight() => highlightTween = Highlight.Flash(highlightTween, Owner.Require<Renderer>("Highlight"), highlightIntensity, highlightTweenTime);
 
     public void DoLaunchForces(Collider collider)
     {

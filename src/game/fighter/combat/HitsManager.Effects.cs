@@ -28,7 +28,7 @@ public sealed partial class HitsManager
         DoOnHitEffect(effect, position, direction == EffectDirection.Left ? -180 : 0, color, sizeMulti);
 
     /// <summary>White parts of the effect take the colour; the others meet it half-way.</summary>
-    public static void DoOnHitEffect(Template effect, Vector2 position, float rotation, Color color, float sizeMulti)
+    public static ParticleSystem DoOnHitEffect(Template effect, Vector2 position, float rotation, Color color, float sizeMulti)
     {
         var particles = SpawnEffect(effect, position);
         RotateEffect(particles, rotation);
@@ -39,6 +39,8 @@ public sealed partial class HitsManager
             if (child.Get<ParticleSystem>() is { } part)
                 part.StartColor = part.StartColor == Color.White ? color : Color.Lerp(color, part.StartColor, 0.5f);
         }
+
+        return particles;
     }
 
     public static void DoOnHitEffectAngle(StrikeArea strikeArea, Collider collider, Template effect, float angle, Color color) =>

@@ -10,6 +10,7 @@ public sealed partial class UiManager
 
     private const float NarrowTopBar = 90, WideTopBar = 162, SpacingPerHiddenPip = -50;
     private const float BonusGoldFlashTime = 2;
+    private const int BonusHurrySeconds = 4;
     private const string BonusGoldGroup = "Bonus Hud/Top Group/Gold Group/Grouper";
 
     /// <summary>The banner and the tip that a level shows behind its fighters.</summary>
@@ -109,6 +110,8 @@ public sealed partial class UiManager
             return;
         shownBonusSeconds = seconds;
         Owner.Require<Text>("Bonus Hud/Top Group/Timer Group/Grouper/Time Text").Value = WholeNumber(seconds);
+        if (seconds < BonusHurrySeconds)
+            ProcessTweenGroup("Bonus Hud", "Tick");
     }
 
     public void UpdateBonusHudGoldDisplay(float goldStartAmount, float goldToAdd)

@@ -9,7 +9,7 @@ public sealed class CosmeticsStop : TourStop
 
     public override void Visit(GameDriver game, Action<string> shoot)
     {
-        game.TurnAdsOn().BootToTitle(levelsBeaten: 3, gold: 11400).OpenCosmetics().Run(0.5f);
+        game.TurnAdsOn().BootToTitle(levelsBeaten: 3, gold: 11400).OpenCosmetics().Run(1);
         shoot("colors");
         game.Click(game.CosmeticTile(Pink).Child("Locked/RV"));
         game.WatchAd();

@@ -23,7 +23,7 @@ public sealed class LevelEndTests : IDisposable
         game.ClickAndWait(Replay).WinFight().Run(0.5f);
         Assert.Equal((3, 300), Winnings);
         Assert.Equal("200", game.Ui("Level End/Win Panel/Gold Panel/Gold Group/Text").Require<Text>().Value);
-        game.ClickAndWait(Replay).WinFight(pointsConceded: most - 2);
+        game.DismissAlerts().ClickAndWait(Replay).WinFight(pointsConceded: most - 2);
         Assert.Equal((3, 300), Winnings);
 
         game.Restart().WaitFor(GameStates.TitleScreen).StartFight();

@@ -16,10 +16,10 @@ public sealed class AiManager : Component
         Easier,
     }
 
-    public int GlobalAiDifficulty => RemoteSettingsManager.i.GlobalAiDifficulty;
+    public AiDifficulties GlobalAiDifficulty => RemoteSettingsManager.i.GlobalAiDifficulty;
 
     /// <summary>None when the remote setting names a difficulty that we do not have.</summary>
-    public AiFightData? CurrentFightData => fightDatas.ElementAtOrDefault(GlobalAiDifficulty);
+    public AiFightData? CurrentFightData => fightDatas.ElementAtOrDefault((int)GlobalAiDifficulty);
 
     public void Init() { }
 

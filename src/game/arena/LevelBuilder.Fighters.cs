@@ -57,7 +57,7 @@ public sealed partial class LevelBuilder
         !IsBonusLevel && transitionTo == GameManager.FSMTransitionTo.RoundSetup && IsOnePlayer;
 
     public static bool EqupimentUpgradeNeeded(int team, GameManager.FSMTransitionTo transitionTo) =>
-        !Utils.IsEditorCreateMode && ShouldUseLevelUpgrades(transitionTo) && team == 1 && AiManager.i.GlobalAiDifficulty == 1;
+        !Utils.IsEditorCreateMode && ShouldUseLevelUpgrades(transitionTo) && team == 1 && AiManager.i.GlobalAiDifficulty == AiManager.AiDifficulties.Easier;
 
     private static Vector2 LeftSideSpawnPoint(CharacterPrefabData entry, Template template)
     {

@@ -26,6 +26,10 @@ public sealed partial class GameManager
 
     [Transient] public int roundNumber;
     [Transient] public bool roundReadyToStart, hasRevived, isOfferingRevive, showingAd;
+
+    /// <summary>A one-player win is certain, and its stars have not been stored yet.</summary>
+    [Transient] public bool isStarAwardDue;
+
     [Transient] public float bonusLevelTimer, totalBonusLevelGoldGained;
 
     /// <summary>The one pending step of a round's set-up or end. Whoever cancels a fight kills it.</summary>
@@ -37,7 +41,7 @@ public sealed partial class GameManager
     public void CancelFight()
     {
         currentDelayedTween?.Kill();
-        roundReadyToStart = false;
+        roundReadyToStart = isStarAwardDue = false;
         newFight = true;
     }
 
@@ -58,6 +62,7 @@ public sealed partial class GameManager
                 UiManager.i.DoScore(2, ++scores[1]);
         }
 
+        isStarAwardDue = currentGameMode == GameMode.OnePlayer && scores[0] >= Loaded.MaxScore && scores[0] > scores[1];
         ScheduleRoundStep(UiManager.i.ScoreAnimationTime, LastStageRoundEnd);
     }
 
@@ -159,6 +164,13 @@ public sealed partial class GameManager
             LeaveLastRound();
         else
             ScheduleRoundStep(TimeManager.i.TotalKnockoutSlowTime * SlowMotionShareBeforeScoring * TimeManager.i.globalTimeScaleMulti, ScoreRound);
+    }
+
+    /// <summary>Does not wait for the slow motion, if a knockout is still waiting for its point.</summary>
+    private void ScoreLastKnockout()
+    {
+        if (currentState == GameStates.RoundEnd)
+            currentDelayedTween?.Complete();
     }
 
     private void LeaveLastRound() => Play(UiActions.GameplayUiOut, () => TransitionTo = FSMTransitionTo.FightWon);

@@ -70,7 +70,7 @@ public sealed partial class GameManager
         GameSettings.CreateInitialBonusLevelSettings(isCoop: false);
         GameSettings.CreateInitialBonusLevelSettings(isCoop: true);
         dailyBonus.Add(intSettings, "dailyBonusLevelIndex", 0, GameSettings.IsBonusLevelIndex)
-            .Add(stringSettings, "lastPlayedDailyBonus", Yesterday(), IsDate).Load(saveFile);
+            .Add(stringSettings, "lastPlayedDailyBonus", Yesterday(), day => MidnightAfter(day) != null).Load(saveFile);
         LoadAlerts();
     }
 
@@ -150,10 +150,13 @@ public sealed partial class GameManager
         (float, Vector2) Of(ButtonSettings plain, float? x = null, float? y = null) => (plain.scale * GetDpiBasedScale(), new Vector2(x ?? plain.x, y ?? plain.y));
     }
 
-    private static bool IsVolume(float value) => value is >= 0 and <= 1;
+    /// <summary>The end of a stored day, or null when the text is no date.</summary>
+    internal static DateTime? MidnightAfter(string day) =>
+        DateTime.TryParseExact(day, Utils.DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date) && date < DateTime.MaxValue.Date
+            ? date.AddDays(1)
+            : null;
 
-    private static bool IsDate(string text) =>
-        DateTime.TryParseExact(text, "yyyy-MM-dd", CultureInfo.InvariantCulture, DateTimeStyles.None, out var date) && date < DateTime.MaxValue.Date;
+    private static bool IsVolume(float value) => value is >= 0 and <= 1;
 
     private static string Yesterday() => Utils.DateToString(Platform.Now.AddDays(-1));
 

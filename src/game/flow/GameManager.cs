@@ -102,7 +102,12 @@ public sealed partial class GameManager : Component
     {
         if (!gameInited)
             return;
-        UiManager.i.PayStarsStillFalling();
+
+        // What the player has earned is theirs, even though the screens have not got to it yet.
+        ScoreLastKnockout();
+        UiManager.i.SettleStarAward();
+        AdManager.i.SettleEarnedReward();
+
         SaveLiveSettings();
         saveFile.Write();
     }

@@ -59,6 +59,10 @@ public sealed class TimeManager : Component
         SetGeneralSlowdownTimeScale(0);
         generalSlowDownTween?.Kill();
         generalSlowDownTween = Tween.Between(this, 0, 1, restoreTime, SetGeneralSlowdownTimeScale).Eased(knockoutSlowCurve);
+
+        // The frame of the press on pause still has its physics steps, and the return to full speed must not undo that pause.
+        if (GameManager.i.gameplayPaused)
+            generalSlowDownTween.Pause();
     }
 
     public void PauseGamePlay()

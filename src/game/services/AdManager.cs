@@ -93,6 +93,13 @@ public sealed class AdManager : Component
 
     public void RewardCosmeticUnlock(EquippableType equippableType, int index) => UiManager.i.RewardCosmeticUnlock(equippableType, index);
 
+    /// <summary>For a game that is closed over an ad that has been watched out.</summary>
+    public void SettleEarnedReward()
+    {
+        if (GameManager.i.showingAd && rewardShouldBeGiven)
+            OnRewardedAdDismissedEvent(androidRewardedAdUnitId, null);
+    }
+
     protected override void OnCreate()
     {
         if (i == null)

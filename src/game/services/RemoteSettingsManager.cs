@@ -10,7 +10,8 @@ public sealed class RemoteSettingsManager : Component
     /// <summary>Seconds of play.</summary>
     [Transient] public float ReviewTimeBeforeFirst, ReviewTimeBetween;
 
-    [Transient] public int GlobalAiDifficulty, ReviveLoseByThreshold, GoldPerStar;
+    [Transient] public AiManager.AiDifficulties GlobalAiDifficulty;
+    [Transient] public int ReviveLoseByThreshold, GoldPerStar;
     [Transient] public int TargetBonusLevelGoldGained, MinBonusLevelGoldMultiplier, TargetLevelEndGoldMultiplier;
     [Transient] public bool AllowCosmeticRewardedAds, AllowLevelEndRewardedAds;
     [Transient] public string CrossPromoJson = "";
@@ -86,7 +87,7 @@ public sealed class RemoteSettingsManager : Component
         const int mostGold = 100_000, largestMultiplier = 100;
         ReviewTimeBeforeFirst = Minutes(nameof(ReviewTimeBeforeFirst), 10);
         ReviewTimeBetween = Minutes(nameof(ReviewTimeBetween), 30);
-        GlobalAiDifficulty = Whole(nameof(GlobalAiDifficulty), 1, least: 0, most: 1);
+        GlobalAiDifficulty = (AiManager.AiDifficulties)Whole(nameof(GlobalAiDifficulty), 1, least: 0, most: 1);
         ReviveLoseByThreshold = Whole(nameof(ReviveLoseByThreshold), 1, least: 0, most: 100);
         AllowCosmeticRewardedAds = Service.GetBool(nameof(AllowCosmeticRewardedAds), true);
         GoldPerStar = Whole(nameof(GoldPerStar), 100, least: 0, mostGold);

@@ -14,7 +14,7 @@ public sealed class OpponentSafetyTests : IDisposable
     public void AnUnknownDifficultyCountsAsMissingFightData(int difficulty)
     {
         game.BootToTitle();
-        RemoteSettingsManager.i.GlobalAiDifficulty = difficulty;
+        RemoteSettingsManager.i.GlobalAiDifficulty = (AiManager.AiDifficulties)difficulty;
         game.StartFight().Run(0.5f);
 
         Assert.Contains(game.LogLines, line => line.Contains("Error: blackboard or aiFightData null", StringComparison.Ordinal));

@@ -76,6 +76,18 @@ public sealed class ConsoleTests
     }
 
     [Fact]
+    public void TheCosmeticsScreenCanBeClearedForAPictureAndPutBack()
+    {
+        using var game = new GameDriver(development: true).BootToTitle().OpenCosmetics();
+        string[] parts = ["Arena Panel", "Back Button", "Bottom Panel", "Gold Group", "Gold Particles", "Switch"];
+        foreach (var shown in new[] { false, true })
+        {
+            game.RunCommand("ToggleAllCustomization");
+            Assert.All(parts, part => Assert.Equal(shown, game.Ui("Customization/" + part).Active));
+        }
+    }
+
+    [Fact]
     public void TheFlagCommandsWriteToAHolderThatIsThere()
     {
         using var game = new GameDriver(development: true).BootToTitle();

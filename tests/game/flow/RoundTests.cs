@@ -83,6 +83,40 @@ public sealed class RoundTests : IDisposable
     }
 
     [Fact]
+    public void A_slow_down_that_starts_in_the_frame_of_a_pause_waits_for_the_resume()
+    {
+        game.BootToTitle().StartFight();
+        UiManager.i.PauseButtonPressed();
+        TimeManager.i.DoGeneralSlowDown(0.5f);
+
+        game.Run(2);
+        Assert.Equal(0, Time.Scale);
+        game.ClickAndWait(Resume).Run(0.6f);
+        Assert.Equal(1, TimeManager.i.generalSlowDownTimescale);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_pause_in_the_frame_in_which_a_round_is_over_does_not_strand_the_fight(bool isLastRound)
+    {
+        game.BootToTitle().StartFight();
+        Manager.scores[0] = isLastRound ? LoadedLevelManager.I.MaxScore - 1 : 0;
+        var point = Manager.scores[0] + 1;
+        game.KnockOut(2);
+        game.RunUntil("the point is scored", () => Manager.scores[0] == point);
+        var due = Time.Now + UiManager.i.ScoreAnimationTime;
+        game.Press(Pause);
+        game.RunUntil("the next frame ends the round", () => Time.Now + Time.Scale / game.FrameRate >= due - 0.001);
+        game.Lift(Pause);
+
+        game.Run(2);
+        Assert.Equal((GameStates.RoundEnd, true), (Manager.currentState, Manager.gameplayPaused));
+        game.ClickAndWait(Resume).WaitFor(isLastRound ? GameStates.FightEnd : GameStates.Round);
+        Assert.Equal(point, Manager.scores[0]);
+    }
+
+    [Fact]
     public void Going_home_between_a_knockout_and_its_point_scores_nothing_and_the_next_fight_is_new()
     {
         game.BootToTitle().StartFight().EndRound(1).WaitFor(GameStates.Round).KnockOut(2);

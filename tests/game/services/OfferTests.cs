@@ -103,6 +103,19 @@ public sealed class OfferTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1, 300)]
+    [InlineData(6, 1200)]
+    public void ClosingTheGameOverAnAdPaysOnlyIfItWasWatchedOut(float seconds, float gold)
+    {
+        game.TurnAdsOn().BootToTitle(BeforeDoublerLevel).StartFight().WinFight().DismissAlerts().Click(Doubler);
+        game.Run(seconds);
+
+        game.Restart().WaitFor(GameStates.TitleScreen);
+
+        Assert.Equal(gold, GameManager.i.Gold);
+    }
+
+    [Theory]
     [InlineData(false, BeforeDoublerLevel, "{}")]
     [InlineData(true, BeforeDoublerLevel + 1, "{}")]
     [InlineData(true, BeforeDoublerLevel, """{"AllowLevelEndRewardedAds": false}""")]

@@ -30,16 +30,50 @@ public sealed class LevelEndTests : IDisposable
         Assert.Equal(((3, 300), 2), (Winnings, LoadedLevelManager.I.levelNumber));
     }
 
-    [Fact]
-    public void Closing_the_game_while_the_stars_fall_still_pays_for_them()
+    [Theory]
+    [InlineData("the knockout")]
+    [InlineData("the point")]
+    [InlineData("the banner")]
+    [InlineData("the stars")]
+    [InlineData("the gold")]
+    public void Closing_the_game_at_any_moment_of_a_win_keeps_its_stars_and_pays_for_them_once(string moment)
     {
-        game.BootToTitle().StartFight().PlayTo(LoadedLevelManager.I.MaxScore, 0);
-        game.RunUntil("the stars are stored", () => Winnings.Stars > 0);
-        Assert.Equal(0, Winnings.Gold);
+        game.BootToTitle().StartFight();
+        var most = LoadedLevelManager.I.MaxScore;
+        game.PlayTo(most - 1, most - 2).WaitFor(GameStates.Round).KnockOut(2);
+        game.RunUntil(moment, () => moment switch
+        {
+            "the knockout" => GameManager.i.currentState == GameStates.RoundEnd,
+            "the point" => GameManager.i.scores[0] == most,
+            "the banner" => game.Ui("Winner").Active,
+            "the stars" => Winnings.Stars > 0,
+            _ => Winnings.Gold > 0,
+        });
 
         game.Restart().WaitFor(GameStates.TitleScreen);
 
-        Assert.Equal((3, 300), Winnings);
+        Assert.Equal((2, 200), Winnings);
+    }
+
+    [Theory]
+    [InlineData(2, new[] { 2 }, false)]
+    [InlineData(1, new[] { 1, 2 }, false)]
+    [InlineData(1, new[] { 2 }, true)]
+    public void Closing_the_game_awards_no_fight_that_is_open_drawn_or_given_up(int pointsToGo, int[] losers, bool givesUp)
+    {
+        game.BootToTitle().StartFight();
+        Array.Fill(GameManager.i.scores, LoadedLevelManager.I.MaxScore - pointsToGo);
+        Array.ForEach(losers, game.KnockOut);
+        game.WaitFor(GameStates.RoundEnd);
+        if (givesUp)
+        {
+            game.RunUntil("the point is scored", () => GameManager.i.scores[0] > GameManager.i.scores[1]);
+            game.ClickAndWait("Gameplay Ui/Panel/Pause Button").Click("Pause Menu/Panel/Home Button");
+        }
+
+        game.Restart().WaitFor(GameStates.TitleScreen);
+
+        Assert.Equal((0, 0), Winnings);
     }
 
     [Fact]

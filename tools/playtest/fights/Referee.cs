@@ -44,7 +44,7 @@ public sealed class Referee
     {
         game.BootToTitle();
         if (card.Difficulty is { } difficulty)
-            RemoteSettingsManager.i.GlobalAiDifficulty = (int)difficulty;
+            RemoteSettingsManager.i.GlobalAiDifficulty = difficulty;
         Flow.StopMenuFight();
         Flow.newFight = true;
         card.Start();

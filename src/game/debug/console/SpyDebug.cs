@@ -23,7 +23,7 @@ public sealed class SpyDebug : Component
     public static void SetGold(int gold) => OnTitleScreen(() =>
     {
         // As a float, because the lowest int has no opposite.
-        var amount = GameManager.i.floatSettings["gold"] = MathF.Abs(gold);
+        var amount = GameManager.i.Gold = MathF.Abs(gold);
         UiManager.i.UpdateMainMenuGoldUI();
         GameManager.i.SaveGold();
         return FormattableString.Invariant($"Gold set to {amount:F0}");
@@ -124,7 +124,7 @@ public sealed class SpyDebug : Component
     [ConsoleCommand("Go to title-screen mid fight when no hud (In-fight Campaign Only)")]
     public static void MidFightNoHudGoToTitleScreen()
     {
-        if (Holder is not { debugScreenshots: true, noHud: true } || !IsInFight || UiManager.i is not { inTransition: false, uiInputActive: true })
+        if (Holder is not { debugScreenshots: true, noHud: true } || !IsInFight || !UiManager.i.AcceptsPresses)
         {
             Fail("You can only use this command while in a fight, with hud off, playing campaign level");
             return;

@@ -82,6 +82,7 @@ public sealed partial class TutorialManager : Component
 
     public void TutorialEnd()
     {
+        GameManager.i.isStarAwardDue = true;
         Ui.SetFightWonText();
         Ui.DoUiAction(UiManager.UiActions.LevelEndIn, () => Ui.DoStars(isCoop: false));
     }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using static GlassJaw.GameManager;
 
 namespace GlassJaw;
@@ -16,11 +15,7 @@ public sealed partial class UiManager
     private Tween? playDailyBonusAlertTween;
 
     /// <summary>The midnight after it was last played. A stored day that is no date counts as yesterday.</summary>
-    private static DateTime NextDailyBonus =>
-        DateTime.TryParseExact(Game.stringSettings["lastPlayedDailyBonus"], Utils.DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var day)
-        && day < DateTime.MaxValue.Date
-            ? day.AddDays(1)
-            : Platform.Now.Date;
+    private static DateTime NextDailyBonus => MidnightAfter(Game.stringSettings["lastPlayedDailyBonus"]) ?? Platform.Now.Date;
 
     public bool IsDailyBonusUnlocked()
     {

@@ -27,7 +27,6 @@ public sealed partial class UiManager
         Owner.Require<HowToPlay>(HowToPlayScreen).TakeOver(false);
         SetTakeOverButtonState(false);
         Game.StopHowToPlayRound(false);
-        Game.currentDelayedTween?.Kill();
         Game.newFight = true;
         ReturnToTitle([HowToPlayScreen, "Gameplay Ui"]);
     }

@@ -186,8 +186,7 @@ public sealed partial class UiManager
         var award = IsBonusLevel ? Game.totalBonusLevelGoldGained : goldToGive;
         var extra = award * (goldToGiveMultiplier - 1);
         Game.Gold += extra;
-        Game.SaveGold();
-        InfoManager.I.CheckForTriggedAlerts(InfoManager.AlertTriggerMetric.CheapestCosmetic);
+        SaveGoldAndCheckAlerts();
         if (IsBonusLevel)
         {
             UpdateBonusHudGoldDisplay(award, extra);

@@ -17,6 +17,8 @@ public sealed partial class UiManager
     // New stars are saved as the award starts but paid as it ends.
     private int unpaidStars;
 
+    private int StarAward => IsTutorial ? 1 : IsOnePlayerGame ? CalcStarsWillWin() : 0;
+
     public int CalcStarsWillWin() => Loaded.MaxScore - Game.scores[1] is var lead and (1 or 2) ? lead : StarSlots;
 
     /// <summary>Shows the stars that the level had before this fight.</summary>
@@ -37,19 +39,11 @@ public sealed partial class UiManager
 
     public void DoStars(bool isCoop)
     {
-        var award = IsTutorial ? 1 : IsOnePlayerGame ? CalcStarsWillWin() : 0;
         if (IsTutorial)
             DropStar(TutorialStarSlot, OnLastStarLanded);
         else if (IsOnePlayerGame)
-            FlyPipsOffAsStars(award);
-
-        var stored = Loaded.GetStarAchieved(isCoop);
-        if (stored >= award)
-            return;
-        unpaidStars = award - stored;
-        StoreStars(award, isCoop);
-        InfoManager.I.CheckForTriggedAlerts(InfoManager.AlertTriggerMetric.SinglePlayerMode);
-        InfoManager.I.CheckForTriggedAlerts(InfoManager.AlertTriggerMetric.CompMode);
+            FlyPipsOffAsStars(StarAward);
+        RecordStarAward(isCoop);
     }
 
     public void DropStar(int starNumber, Action? onFinish)
@@ -84,9 +78,11 @@ public sealed partial class UiManager
 
     public void FinishLevelEndXpGain() => DoUiAction(UiActions.LevelEndGoldGain);
 
-    /// <summary>For a game that is closed in the middle of the award: the stars are saved, and could never pay again.</summary>
-    public void PayStarsStillFalling()
+    /// <summary>Stores and pays at once what a win has earned, for a game that is closed before or during the award.</summary>
+    public void SettleStarAward()
     {
+        if (Game.isStarAwardDue)
+            RecordStarAward(Game.IsCampaignCoopLevel && !IsTutorial);
         Game.Gold += unpaidStars * RemoteSettingsManager.i.GoldPerStar;
         unpaidStars = 0;
     }
@@ -103,6 +99,17 @@ public sealed partial class UiManager
     {
         Game.SaveGold();
         InfoManager.I.CheckForTriggedAlerts(InfoManager.AlertTriggerMetric.CheapestCosmetic);
+    }
+
+    private void RecordStarAward(bool isCoop)
+    {
+        Game.isStarAwardDue = false;
+        unpaidStars = Math.Max(StarAward - Loaded.GetStarAchieved(isCoop), 0);
+        if (unpaidStars == 0)
+            return;
+        StoreStars(StarAward, isCoop);
+        InfoManager.I.CheckForTriggedAlerts(InfoManager.AlertTriggerMetric.SinglePlayerMode);
+        InfoManager.I.CheckForTriggedAlerts(InfoManager.AlertTriggerMetric.CompMode);
     }
 
     // The groups start together; their authored delays stagger them.

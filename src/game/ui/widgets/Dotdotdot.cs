@@ -12,16 +12,16 @@ public sealed class Dotdotdot : Component
     /// <summary>Adds a space in front for each dot, which keeps a centred text in place.</summary>
     public bool useCenteredText;
 
-    private Text text = null!;
+    private Text richText = null!;
     private string initialText = "";
     private int dotsCount;
     private float timer;
 
     protected override void OnFirstFrame()
     {
-        text = Owner.Require<Text>();
+        richText = Owner.Require<Text>();
         if (!useLocalizedTerm)
-            initialText = text.Value;
+            initialText = richText.Value;
     }
 
     protected override void OnUpdate()
@@ -33,6 +33,6 @@ public sealed class Dotdotdot : Component
         timer = 0;
         dotsCount = dotsCount == MostDots ? 0 : dotsCount + 1;
         var words = useLocalizedTerm ? Localization.Get(localizedTerm) : initialText;
-        text.Value = new string(' ', useCenteredText ? dotsCount : 0) + words + new string('.', dotsCount);
+        richText.Value = new string(' ', useCenteredText ? dotsCount : 0) + words + new string('.', dotsCount);
     }
 }

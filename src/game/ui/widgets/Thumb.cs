@@ -8,10 +8,12 @@ public sealed class Thumb : Component
     public ControlCustomizer.CustomizableButtons _button;
     public SceneObject trackingButton = null!;
 
+    private Rect rectTransform => Owner.Rect;
+
     public static void SetupButton(string buttonEnumString, Rect rectTransform) =>
         rectTransform.Owner.LocalScale = new Vector2(GameManager.i.floatSettings[buttonEnumString + "_size"] * ShareOfButton);
 
-    protected override void OnEnable() => SetupButton(_button.ToString(), Owner.Rect);
+    protected override void OnEnable() => SetupButton(_button.ToString(), rectTransform);
 
-    protected override void OnUpdate() => Owner.Rect.At = trackingButton.Rect.At;
+    protected override void OnUpdate() => rectTransform.At = trackingButton.Rect.At;
 }

@@ -24,10 +24,22 @@ public sealed class TutorialTests : IDisposable
 
         pupil.Finish();
         Assert.Equal([1, 6, 8], stepsWithAHit);
+        Assert.Contains(game.AnalyticsEvents(), line => line.StartsWith("level_achieved_0", StringComparison.Ordinal));
 
         game.DismissAlerts().ClickAndWait("Level End/Win Buttons/Next Level Button").WaitFor(GameStates.Round);
         Assert.Equal(1, LoadedLevelManager.I.levelNumber);
         Assert.DoesNotContain(game.ScreensShown(), screen => screen.Contains("Tutorial"));
+    }
+
+    [Fact]
+    public void Closing_the_game_under_its_banner_still_counts_as_finished()
+    {
+        new Pupil(game.Boot()) { ReadingSeconds = 0.2f }.PlayUntil(Pupil.Steps);
+        game.RunUntil("the banner comes in", () => game.Ui("Winner").Active);
+
+        game.Restart().WaitFor(GameStates.TitleScreen);
+
+        Assert.Equal((100, 1), (GameManager.i.Gold, GameManager.i.levelProgressData[0][0].starsAchieved));
     }
 
     [Fact]

@@ -26,6 +26,19 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
+    public void Consent_can_be_asked_for_again_only_in_a_build_that_needs_it()
+    {
+        const string Consent = "Settings/Panel/Main Buttons/Consent Reset/Button";
+        Assert.False(game.BootToTitle().OpenSettings().CanClick(Consent));
+
+        game.Build = new() { ConsentRegion = "GDPR" };
+        game.Restart().WaitFor(GameStates.TitleScreen).OpenSettings().ClickAndWait(Consent).Run(0.5f);
+
+        Assert.True(game.CanClick("Panel/Refuse"));
+        Assert.False(game.CanClick("Settings/Panel/Back Button"));
+    }
+
+    [Fact]
     public void The_back_button_saves_the_panel_and_a_restart_shows_it_as_it_was_left()
     {
         game.BootToTitle().OpenSettings().Slide(SettingsRows + "/Sound", 0.4f).Slide(SettingsRows + "/Music", 0.2f)

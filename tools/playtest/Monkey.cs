@@ -34,8 +34,7 @@ public sealed class Monkey(GameDriver game, Rng random, string[] avoided)
             // Often hardly waits, since faults hide in presses that land while a screen is moving.
             game.Step(random.Value() < 0.4f ? random.Range(0, 4) : random.Range(4, 40));
             StatesSeen.Add(GameManager.i.currentState);
-            if (GameManager.i.Gold < 0)
-                throw new PlaytestFailure($"the gold is {GameManager.i.Gold}");
+            CheckSanity();
         }
 
         Array.ForEach(Keys, game.Release);
@@ -66,6 +65,22 @@ public sealed class Monkey(GameDriver game, Rng random, string[] avoided)
     private bool IsHome => GameManager.i.currentState == GameStates.TitleScreen && game.IsAtRest;
 
     private List<SceneObject> Controls() => game.Clickable().FindAll(control => !avoided.Any(control.Path.Contains));
+
+    private void CheckSanity()
+    {
+        var manager = GameManager.i;
+        if (manager.Gold < 0)
+            throw new PlaytestFailure($"the gold is {manager.Gold}");
+        if (manager.gameplayPaused && Time.Scale != 0)
+            throw new PlaytestFailure($"time runs at {Time.Scale} in a pause");
+        if (manager.currentState != GameStates.Round || manager.gameplayPaused || !game.IsAtRest)
+            return;
+
+        var screens = game.ScreensShown();
+        var controls = UiManager.i.GetControlsGroupName();
+        if (!screens.Contains("Gameplay Ui") || !screens.Contains(controls) || screens.Except(["Gameplay Ui", "Gameplay Hud", "Bonus Hud", "Flash", controls]).Any())
+            throw new PlaytestFailure($"a round shows {string.Join(", ", screens)}");
+    }
 
     private void Act()
     {

@@ -6,7 +6,7 @@ public sealed class MonkeyVerb : Verb
     private const float MinutesPerGame = 2;
 
     public override string Usage => "monkey [--minutes M] [--ads] [--avoid NAME,NAME] [--out DIR]";
-    public override string Purpose => "Presses at random. Fails on an error, on negative gold, and where there is no way back to the title screen.";
+    public override string Purpose => "Presses at random. Fails on an error, on negative gold, on a leaky pause or a stray screen, and where there is no way back to the title screen.";
 
     public override string Run(Options options)
     {

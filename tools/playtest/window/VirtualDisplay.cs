@@ -2,7 +2,7 @@ using System.Buffers.Binary;
 using System.Diagnostics;
 using System.Globalization;
 
-namespace GlassJaw.Tests;
+namespace GlassJaw.Playtest;
 
 /// <summary>An X server of its own, with no screen: keys and clicks go in, and pixels can be read back.</summary>
 public sealed class VirtualDisplay : IDisposable
@@ -68,6 +68,7 @@ public sealed class VirtualDisplay : IDisposable
         var arguments = words.Select(word => Convert.ToString(word, CultureInfo.InvariantCulture)!);
         using var tool = Process.Start(new ProcessStartInfo("xdotool", arguments) { Environment = { ["DISPLAY"] = Name } })!;
         tool.WaitForExit();
-        Assert.Equal(0, tool.ExitCode);
+        if (tool.ExitCode != 0)
+            throw new PlaytestFailure($"xdotool could not do '{string.Join(' ', arguments)}'");
     }
 }

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Globalization;
 
-namespace GlassJaw.Tests;
+namespace GlassJaw.Playtest;
 
 /// <summary>The real executable, started away from its own folder, with an empty data folder and no sound device.</summary>
 public sealed class GameProcess : IDisposable
@@ -23,7 +23,8 @@ public sealed class GameProcess : IDisposable
         if (savedGame != null)
             File.WriteAllText(Path.Combine(DataFolder, GameManager.SaveFileName + ".json"), savedGame);
 
-        var build = Path.GetRelativePath(Path.Combine(GameDriver.ProjectFolder, "tests"), AppContext.BaseDirectory);
+        // The same configuration and framework as ours.
+        var build = AppContext.BaseDirectory[AppContext.BaseDirectory.LastIndexOf("bin" + Path.DirectorySeparatorChar, StringComparison.Ordinal)..];
         var executable = Path.Combine(GameDriver.ProjectFolder, "src", "desktop", build, "GlassJaw.Desktop.dll");
         process = Process.Start(new ProcessStartInfo("dotnet", [executable, .. options])
         {
@@ -59,14 +60,18 @@ public sealed class GameProcess : IDisposable
     public void WaitUntil(string what, Func<bool> condition)
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
-            Assert.False(process.HasExited || waited.Elapsed > Patience, $"waited in vain until {what}:\n{string.Join('\n', output)}");
+        {
+            if (process.HasExited || waited.Elapsed > Patience)
+                throw new PlaytestFailure($"waited in vain until {what}:\n{string.Join('\n', output)}");
+        }
     }
 
     public void WaitForLine(string part) => WaitUntil($"it says '{part}'", () => output.Any(line => line.Contains(part)));
 
     public int WaitForExit()
     {
-        Assert.True(process.WaitForExit(Patience), "the game did not end");
+        if (!process.WaitForExit(Patience))
+            throw new PlaytestFailure("the game did not end");
         process.WaitForExit(); // for the last of its output
         return process.ExitCode;
     }

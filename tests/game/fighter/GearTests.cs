@@ -39,9 +39,11 @@ public sealed class GearTests : IDisposable
         Assert.False(knife.InHand);
 
         blade.DestroyNow();
-        PlayNextRound();
+        ring.StartNextRound();
 
+        // With nothing to fly home, the hand is filled at once.
         Assert.True(knife.InHand);
+        Assert.Null(LevelBuilder.ArenaRoot.Find("Knife"));
     }
 
     [Fact]

@@ -3,7 +3,7 @@ namespace GlassJaw;
 /// <summary>A weapon worn on the fist, drawn from one of two angles: held out in front, or drawn back and striking.</summary>
 public sealed class KnuckleDuster : AttachementBase, IBoneAttachment, IAttachmentInit
 {
-    private const int OverTheOtherLimbs = 4;
+    private const int OverLimbsAndBelt = 5;
 
     public List<Sprite> anglesSprites = [];
     public int activeAngle;
@@ -36,7 +36,7 @@ public sealed class KnuckleDuster : AttachementBase, IBoneAttachment, IAttachmen
     {
         controller = Owner.GetInParents<ControllerBase>()!;
         if (Owner.Parent!.Get<SortingGroup>() == null)
-            Owner.Parent.Add(new SortingGroup { SortingOrder = OverTheOtherLimbs });
+            Owner.Parent.Add(new SortingGroup { SortingOrder = OverLimbsAndBelt });
         sr = Owner.Require<SpriteRenderer>("Sprite");
         strikeArea = Owner.Require<StrikeArea>("Strike Area");
         CheckAndSetActiveAngle(activeAngle);

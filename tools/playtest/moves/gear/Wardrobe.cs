@@ -35,6 +35,7 @@ public sealed class Wardrobe : GearSuite
         from outfit in Outfits
         select new Showcase($"{build.Name}-as-{outfit.Name}", 3.6f, (ring, film) =>
         {
+            ring.Rival.Fighter.Owner.Find("Belt")?.Require<ICustomColorAttachment>().CustomizeColor(new Color(0.35f, 0.8f, 0.35f));
             ring.Game.Run(0.5f);
             film(0.25f);
             ring.Hero.Hold(defense: true);

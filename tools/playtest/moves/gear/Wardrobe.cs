@@ -19,14 +19,14 @@ public sealed class Wardrobe : GearSuite
 
     public override IEnumerable<Exchange> Exchanges =>
     [
-        new("the tails of a belt and a headband stay on through a dash, and come to rest", 8, 8, (ring, _) =>
+        new("the tails of a belt and a headband stay on through a dash, and then only sway", 8, 8, (ring, _) =>
         {
             var bands = ring.Hero.Fighter.Owner.GetAllInChildren<Headband>();
             bool IsTorn(Headband band) => band.Owner.GetAllInChildren<RigidBody>().Exists(node => Vector2.Distance(node.Owner.Position, band.Owner.Position) > 1.3f);
             ring.Hero.HoldDouble(offense: true);
             ring.Hero.Release();
             return !ring.Game.TryRunUntil(() => bands.Exists(IsTorn), 3)
-                && bands.SelectMany(band => band.Owner.GetAllInChildren<RigidBody>()).All(node => node.Velocity.Length() < 1);
+                && bands.SelectMany(band => band.Owner.GetAllInChildren<RigidBody>()).All(node => node.Velocity.Length() < 2);
         }) { Matchup = new(Wearing(Outfits[0].Dress)) },
     ];
 

@@ -192,6 +192,20 @@ public sealed class PhysicsTests : IDisposable
         Assert.False(Physics.CheckBox(new Vector2(4.3f, 0.8f), new Vector2(1, 0.1f), 27, LayerMask.All));
     }
 
+    [Fact]
+    public void ARopeWhoseEndsMeetExactlyStillHolds()
+    {
+        var link = Ball(Vector2.Zero);
+        link.UseGravity = false;
+        link.Owner.Add(new DistanceLimitJoint { MaxDistance = 1 });
+        game.Run(0.1f);
+
+        link.UseGravity = true;
+        game.Run(1);
+
+        Assert.Equal(-1, link.Position.Y, 0.02);
+    }
+
     private static BoxCollider Floor() =>
         new SceneObject("Floor") { Layer = Layers.Find("Ground"), Position = Vector2.Down }.Add(new BoxCollider { Size = new Vector2(20, 2) });
 

@@ -92,15 +92,17 @@ public sealed class ChainPoint : Component
         var sag = MathF.Sqrt(MathF.Max(length * length / 4 - half.LengthSquared(), 0));
         var middle = start + half + half.Normalized.Rotated(90) * sag;
 
-        // A long chain would be laid through the floor, and stay hooked under it.
-        var lowest = LoadedLevelManager.I.floor.Bounds.Max.Y + colliderRadius;
+        // A long chain would be laid through the floor or a wall, and stay hooked behind it.
+        var level = LoadedLevelManager.I;
+        var least = new Vector2(level.GetWallEdge(LoadedLevelManager.Wall.left, colliderRadius), level.floor.Bounds.Max.Y + colliderRadius);
+        var most = new Vector2(level.GetWallEdge(LoadedLevelManager.Wall.right, colliderRadius), float.PositiveInfinity);
 
         var nodes = new RigidBody[count];
         for (var i = 0; i < count; i++)
         {
             var along = 2f * i / count;
             var place = along <= 1 ? Vector2.Lerp(start, middle, along) : Vector2.Lerp(middle, end, along - 1);
-            var node = NewNode(parent, place.WithY(MathF.Max(place.Y, lowest)));
+            var node = NewNode(parent, i == 0 ? start : Vector2.Clamp(place, least, most));
             nodes[i] = node.Add(new RigidBody { Mass = totalChainMass / count, Drag = drag, AngularDrag = angularDrag });
             node.Add(new CircleCollider { Radius = colliderRadius });
         }

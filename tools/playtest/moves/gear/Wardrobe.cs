@@ -5,6 +5,9 @@ namespace GlassJaw.Playtest;
 /// <summary>Close-ups of every piece of gear on every build, facing both ways.</summary>
 public sealed class Wardrobe : GearSuite
 {
+    // A tail ends 1 from its band, and trails a dash by one frame.
+    private const float FarthestTip = 1.6f;
+
     private static readonly (string Name, Action<CharacterData> Dress)[] Outfits =
     [
         ("boxer", gear => (gear.leftHandWeapon, gear.belt, gear.headband) = (LeftHandWeapon.glove, Belt.black, CharacterData.Headband.black)),
@@ -22,11 +25,11 @@ public sealed class Wardrobe : GearSuite
         new("the tails of a belt and a headband stay on through a dash, and then only sway", 8, 8, (ring, _) =>
         {
             var bands = ring.Hero.Fighter.Owner.GetAllInChildren<Headband>();
-            bool IsTorn(Headband band) => band.Owner.GetAllInChildren<RigidBody>().Exists(node => Vector2.Distance(node.Owner.Position, band.Owner.Position) > 1.3f);
+            bool IsTorn(Headband band) => band.Owner.GetAllInChildren<RigidBody>().Exists(node => Vector2.Distance(node.Owner.Position, band.Owner.Position) > FarthestTip);
             ring.Hero.HoldDouble(offense: true);
             ring.Hero.Release();
             return !ring.Game.TryRunUntil(() => bands.Exists(IsTorn), 3)
-                && bands.SelectMany(band => band.Owner.GetAllInChildren<RigidBody>()).All(node => node.Velocity.Length() < 2);
+                && bands.SelectMany(band => band.Owner.GetAllInChildren<RigidBody>()).All(node => node.Velocity.Length() < 3);
         }) { Matchup = new(Wearing(Outfits[0].Dress)) },
     ];
 

@@ -102,8 +102,8 @@ public sealed class RagdollChecks : MoveSuite
         ring.StartNextRound();
         ring.Game.Run(GameManager.i.moveToSpawnTime);
 
-        // Longer legs make a bigger hop as they snap into the stance.
-        var slack = loser.Fighter.humanidType == ControllerBase.HumanidType.original ? 0.45f : 0.75f;
+        // Longer legs have farther to drop into the stance.
+        var slack = loser.Fighter.humanidType == ControllerBase.HumanidType.original ? 0.45f : 0.7f;
         var flung = ring.Game.TryRunUntil(() => Vector2.Distance(loser.Position, loser.Fighter.spawnPosition) > slack, 1);
         return flew && sprawls && !flung && IsOnHisFeet(loser);
     }

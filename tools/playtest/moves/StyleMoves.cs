@@ -51,8 +51,10 @@ public sealed class StyleMoves : MoveSuite
 
     private static IEnumerable<Exchange> Between(Style hero, Style rival)
     {
+        float Nearest(int slot) => hero.Range(slot) - (slot == Style.Rush ? 2 * Depth : Depth) + rival.Overhang;
+
         Exchange Check(int slot, string outcome, Func<Ring, float, bool> play) =>
-            new($"{hero.Name} v {rival.Name}: the {hero.Strikes[slot]} {outcome}", hero.Range(slot) - Depth * (slot == Style.Rush ? 2 : 1), hero.Range(slot), play)
+            new($"{hero.Name} v {rival.Name}: the {hero.Strikes[slot]} {outcome}", Nearest(slot), hero.Range(slot), play)
             {
                 Matchup = hero.Against(rival),
                 RunUp = slot == Style.Rush ? 0 : 1,
@@ -115,15 +117,16 @@ public sealed class StyleMoves : MoveSuite
         Showcase Sheet(string move, float gap, Action<Ring, Action<float>> play) =>
             new($"{style.Name}-{move.Replace(' ', '-')}", gap, play) { Matchup = style.Against(Style.Brawler), Region = Stage };
 
-        yield return Sheet(style.Strikes[Style.Single], style.Range(Style.Single) + 1.7f, (ring, film) =>
+        yield return Sheet(style.Strikes[Style.Single], style.Range(Style.Single) + 1, (ring, film) =>
         {
             film(0.05f);
             ring.Hero.Hold(offense: true);
             film(0.35f);
+            ring.CloseTo(style.Range(Style.Single));
             ring.Hero.Release();
             film(0.8f);
         });
-        yield return Sheet(style.Strikes[Style.Rush], style.Range(Style.Rush) + 1, (ring, film) =>
+        yield return Sheet(style.Strikes[Style.Rush], style.Range(Style.Rush), (ring, film) =>
         {
             ring.Hero.HoldDouble(offense: true);
             film(0.9f);

@@ -8,6 +8,9 @@ public sealed class RagdollChecks : MoveSuite
     // A third of the outline's width.
     private const float VisibleGap = 0.03f;
 
+    /// <summary>How far from his spawn point a fighter may drop or step as he takes up his stance.</summary>
+    public float SpawnSlack { get; init; } = 0.45f;
+
     public override IEnumerable<Exchange> Exchanges =>
     [
         new("a fighter stands for a minute without drift or jitter", 4, 4, (ring, _) => StandsStill(ring)),
@@ -88,7 +91,7 @@ public sealed class RagdollChecks : MoveSuite
         return (ring.Rival.Position.X - ring.Hero.Position.X) * ring.Hero.Forward > 1.3f && IsOnHisFeet(ring.Hero) && IsOnHisFeet(ring.Rival);
     }
 
-    private static bool FallsAndReturns(Ring ring, float distance)
+    private bool FallsAndReturns(Ring ring, float distance)
     {
         var (loser, start) = (ring.Rival, ring.Rival.Position);
         BrawlerMoves.WalkInAndPunch(ring, distance);
@@ -101,10 +104,7 @@ public sealed class RagdollChecks : MoveSuite
 
         ring.StartNextRound();
         ring.Game.Run(GameManager.i.moveToSpawnTime);
-
-        // Longer legs have farther to drop into the stance.
-        var slack = loser.Fighter.humanidType == ControllerBase.HumanidType.original ? 0.45f : 0.7f;
-        var flung = ring.Game.TryRunUntil(() => Vector2.Distance(loser.Position, loser.Fighter.spawnPosition) > slack, 1);
+        var flung = ring.Game.TryRunUntil(() => Vector2.Distance(loser.Position, loser.Fighter.spawnPosition) > SpawnSlack, 1);
         return flew && sprawls && !flung && IsOnHisFeet(loser);
     }
 

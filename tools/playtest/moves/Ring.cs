@@ -38,8 +38,11 @@ public sealed class Ring
     /// <summary>Builds a fresh level with the fighters that far apart about its middle, and lets them settle into their stances.</summary>
     public void Stage(Matchup matchup, float gap, bool heroOnLeft = true)
     {
-        Game.RunUntil("slow motion is over", () => Time.Scale == 1);
         Clear();
+
+        // The last bout's knockout may not have begun its slow motion yet.
+        Game.Run(2 * TimeManager.i.knockoutSlowStartDelay);
+        Game.RunUntil("slow motion is over", () => Time.Scale == 1);
 
         var (hero, rival) = (Entry(matchup.Hero, gap), Entry(matchup.Rival, gap));
         hero.chainType = rival.chainType = matchup.TiedTo;

@@ -21,7 +21,7 @@ public sealed class StyleMoves : MoveSuite
            from exchange in Between(hero, rival)
            select exchange,
         .. from style in Others
-           from check in new RagdollChecks().Exchanges
+           from check in new RagdollChecks { SpawnSlack = 0.85f }.Exchanges
            where style != Style.Cuffed || !check.Name.StartsWith("a press shows", StringComparison.Ordinal) // it watches a fist
            select check with { Name = $"{style.Name}: {check.Name}", Matchup = check.RunUp > 0 ? Style.Brawler.Against(style) : style.Against(style) },
     ];

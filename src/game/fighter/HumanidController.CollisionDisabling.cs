@@ -73,6 +73,13 @@ public sealed partial class HumanidController
         if (part.Get<BoxCollider>() is { } box && Physics.CheckBox(part.Position + box.Center, box.Size / 2, part.Rotation, strikeLayerMask | groundLayer))
             return false;
 
+        // A shin that turns solid across the opponent's locks the two together. Only a kick has to be solid, come what may.
+        if (actionState != ActionStates.Attacking && part.Get<CapsuleCollider>() is { } shin
+            && Physics.CheckBox(part.ToWorld(shin.Center), new Vector2(shin.Length / 2, shin.Radius), part.Rotation, strikeLayerMask))
+        {
+            return false;
+        }
+
         part.Layer = Owner.Layer;
         return true;
     }

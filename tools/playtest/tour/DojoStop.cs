@@ -12,7 +12,7 @@ public sealed class DojoStop : TourStop
 
     public override void Visit(GameDriver game, Action<string> shoot)
     {
-        game.BootToTitle().OpenDemonstration();
+        game.BootWithEveryPractice().OpenDemonstration();
         foreach (var (page, move) in PageMoves.Index())
         {
             game.RunUntil($"page {page + 1} shows its move", () => GameManager.i.Player1.Animator!.IsInState(move));
@@ -24,12 +24,12 @@ public sealed class DojoStop : TourStop
         game.ClickAndWait("How To Play/Take Over").Run(1);
         shoot("taken-over");
 
-        foreach (var level in (string[])["practice", "practice-midboss", "practice-boss"])
+        foreach (var slot in (int[])[1, 2, 3])
         {
-            game.ClickAndWait(GameDriver.HomeButton).WaitFor(GameStates.TitleScreen).EnterDojo(level, GameStates.Practise).Run(1);
+            game.ClickAndWait(GameDriver.HomeButton).WaitFor(GameStates.TitleScreen).EnterDojo(slot).Run(1);
             game.Tap(GameManager.i.teamOneOffenseKey, 1.1f);
             game.Run(1);
-            shoot(level);
+            shoot($"practice-{slot}");
         }
     }
 }

@@ -22,7 +22,7 @@ public sealed class HowToPlayTests : IDisposable
     {
         game.FrameRate = frameRate;
         game.BootToTitle();
-        _ = overTheTitle ? game.OpenDemonstration() : game.EnterDojo("how-to-play", GameStates.HowToPlay);
+        _ = overTheTitle ? game.OpenDemonstration() : game.EnterDojo(4);
         (string Move, string Finish)[] pages =
         [
             (OffenseDown, OffenseUp), (BothDown, OffenseUp), (OffenseDoubleDown, OffenseDoubleDownHold),

@@ -105,13 +105,27 @@ public sealed class TutorialTests : IDisposable
     public void Each_double_step_has_a_thumb_that_taps_however_early_the_one_before_was_passed()
     {
         var pupil = new Pupil(game.Boot()) { ReadingSeconds = 0.1f };
-        foreach (var (step, thumb) in new[] { (7, "Defense"), (8, "Defense") })
+        foreach (var step in new[] { 7, 8 })
         {
             pupil.PlayUntil(step);
-            var ring = game.Ui($"Tutorial/Demo/{thumb} Thumb/Ring").Require<CanvasGroup>();
+            var ring = game.Ui("Tutorial/Demo/Defense Thumb/Ring").Require<CanvasGroup>();
             foreach (var alpha in new[] { 0, 1, 0, 1 })
                 game.RunUntil("the thumb taps twice", () => MathF.Abs(ring.Alpha - alpha) < 0.1f, timeout: 2);
         }
+    }
+
+    [Fact]
+    public void The_second_move_set_skips_the_held_doubles()
+    {
+        game.Boot().RunUntil("the fighter stands", () => GameManager.i?.Player1 != null);
+        GameManager.i.Player1.InputMoveSet = ControllerBase.InputMoveSets.v2;
+        var pupil = new Pupil(game) { ReadingSeconds = 0.1f };
+        pupil.PlayUntil(6);
+        Assert.Equal("7/7", Tutorial.moveText.Value);
+
+        pupil.DoublePress(pupil.Defense);
+        pupil.Defense(false);
+        game.RunUntil("the result shows", () => game.Ui("Level End").Active);
     }
 
     [Theory]
@@ -154,7 +168,7 @@ public sealed class TutorialTests : IDisposable
 
             // The keys must stay those that the texts name, also for someone who has chosen co-op.
             GameManager.i.gameSubModeSelected = step % 2 == 0 ? GameSubMode.Solo : GameSubMode.Coop;
-            game.ClickAndWait(GameDriver.ClassicPlayButton).WaitFor(GameStates.Tutorial);
+            _ = step % 3 == 0 ? game.EnterDojo(0) : game.ClickAndWait(GameDriver.ClassicPlayButton).WaitFor(GameStates.Tutorial);
         }
 
         pupil.Finish();
@@ -162,12 +176,12 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Theory]
-    [InlineData("practice")]
-    [InlineData("practice-midboss")]
-    [InlineData("practice-boss")]
-    public void Every_fighter_can_hit_the_practice_dummy_again_and_again(string level)
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Every_fighter_can_hit_the_practice_dummy_again_and_again(int slot)
     {
-        game.BootToTitle().EnterDojo(level, GameStates.Practise).Run(1);
+        game.BootWithEveryPractice().EnterDojo(slot).Run(1);
         var dummy = (DummyController)LoadedLevelManager.I.teamTwoControllers[0];
         var head = dummy.Owner.Child("Head");
         var rest = head.Position;

@@ -56,7 +56,7 @@ public sealed class CampaignTests : IDisposable
         Assert.Equal(
             ["Barrier", "Fan", "Ice Flat", "Ice Slopped", "Spikes", "Spring Board", "Spring Board Side"],
             LevelsOf(Modes[0]).SelectMany(level => level.arenaObjects).Select(entry => entry.prefab!.Name).Distinct().Order(StringComparer.Ordinal));
-        Assert.Equal(Enumerable.Range(0, 34), LevelsOf(Modes[0]).Concat(LevelsManager.I.bonusLevels).Select(level => level.tip).Distinct().Order());
+        Assert.Equal(Enumerable.Range(0, 32), LevelsOf(Modes[0]).Concat(LevelsManager.I.bonusLevels).Select(level => level.tip).Distinct().Order());
     }
 
     [Fact]

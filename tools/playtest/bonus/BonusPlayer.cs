@@ -16,7 +16,7 @@ public sealed class BonusPlayer(HumanidController fighter)
     {
         for (var turn = 0; ; turn++)
         {
-            foreach (var frame in NextAttack(turn))
+            foreach (var frame in Hold(0.2f).Concat(Hold(1, until: IsIdle)).Concat(Hold(Beat)).Concat(NextAttack(turn)))
                 yield return frame;
         }
     }
@@ -30,13 +30,15 @@ public sealed class BonusPlayer(HumanidController fighter)
     private IEnumerable<int> NextAttack(int turn)
     {
         if (fighter.gun != null || fighter.hasBat)
-            return Hold(Beat * 3, offense: true).Concat(Hold(3, offense: true, until: IsBallRising)).Concat(Hold(0.45f));
+            return Hold(Beat * 3, offense: true).Concat(Hold(3, offense: true, until: IsBallRising)).Concat(Hold(float.Parse(Environment.GetEnvironmentVariable("D") ?? "0", System.Globalization.CultureInfo.InvariantCulture), offense: true));
         if (fighter.Owner.GetInChildren<ThrowingKnife>() != null)
-            return DoubleDefense().Concat(Hold(0.7f, defense: true)).Concat(Hold(1));
+            return DoubleDefense().Concat(Hold(0.7f, defense: true));
         if (IsWoodInFront(Targets[0]) && turn % 3 != 2)
-            return DoubleDefense().Concat(Hold(0.6f, defense: true)).Concat(Hold(2, defense: true, until: IsInReach)).Concat(Hold(0.7f));
-        return Hold(Beat * 2, offense: true).Concat(Hold(2, offense: true, until: IsInReach)).Concat(Hold(0.45f));
+            return DoubleDefense().Concat(Hold(0.6f, defense: true)).Concat(Hold(2, defense: true, until: IsInReach));
+        return Hold(Beat * 2, offense: true).Concat(Hold(2, offense: true, until: IsInReach));
     }
+
+    private bool IsIdle() => fighter.Animator!.IsInState("None");
 
     private bool IsInReach() => Targets[0].Owner.Require<Collider>("Head").Bounds.Min.X - fighter.root.Position.X < Reach;
 

@@ -30,9 +30,9 @@ public sealed class BonusPlayer(HumanidController fighter)
     private IEnumerable<int> NextAttack(int turn)
     {
         if (fighter.gun != null || fighter.hasBat)
-            return Hold(Beat * 3, offense: true).Concat(Hold(3, offense: true, until: IsBallRising)).Concat(Hold(float.Parse(Environment.GetEnvironmentVariable("D") ?? "0", System.Globalization.CultureInfo.InvariantCulture), offense: true));
+            return Hold(Beat * 3, offense: true).Concat(Hold(3, offense: true, until: IsBallRising));
         if (fighter.Owner.GetInChildren<ThrowingKnife>() != null)
-            return DoubleDefense().Concat(Hold(0.7f, defense: true));
+            return Hold(1.5f, until: () => fighter.hasThrowingKnifeInHand).Concat(DoubleDefense()).Concat(Hold(0.7f, defense: true));
         if (IsWoodInFront(Targets[0]) && turn % 3 != 2)
             return DoubleDefense().Concat(Hold(0.6f, defense: true)).Concat(Hold(2, defense: true, until: IsInReach));
         return Hold(Beat * 2, offense: true).Concat(Hold(2, offense: true, until: IsInReach));

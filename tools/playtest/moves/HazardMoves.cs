@@ -22,6 +22,27 @@ public sealed class HazardMoves : MoveSuite
             ring.Hero.Hold(defense: true);
             return !ring.Game.TryRunUntil(() => ring.Hero.IsOut, 2.5f) && FromWall(ring.Hero) < 1.5f;
         }) { Matchup = OnBothWalls("spikes") },
+        new("the spikes break a helmet and spare the head", 8.8f, 10, (ring, _) =>
+        {
+            var helmet = ring.Hero.Fighter.Owner.GetInChildren<Armor>()!;
+            DashBack(ring);
+            return !ring.Game.TryRunUntil(() => ring.Hero.IsOut, 2.5f) && helmet.hitPoints == 0;
+        }) { Matchup = OnBothWalls("spikes") with { Hero = Helmeted } },
+        new("a punch drives a guard that leans on the spikes onto them", 8, 9, (ring, _) =>
+        {
+            ring.Hero.Hold(defense: true);
+            for (var punch = 0; punch < 3 && !ring.Hero.IsOut; punch++)
+            {
+                ring.Rival.Hold(offense: true);
+                ring.Game.Run(0.3f);
+                ring.Game.TryRunUntil(() => ring.Gap < 2, 4);
+                ring.Rival.Release();
+                ring.Game.Run(0.9f);
+            }
+
+            return ring.Hero.Fighter.isImpaled;
+        }) { Matchup = OnBothWalls("spikes") },
+        .. ((string[])["midboss", "boss"]).SelectMany(BigFighterChecks),
         new("a spring board throws a fighter high", 7.6f, 9.4f, (ring, _) => Launch(ring) is { X: > 4, Y: > 3.2f }) { Matchup = OnBothWalls("spring-board") },
         new("a side spring board throws a fighter far and low", 7.6f, 9.4f, (ring, _) => Launch(ring) is { X: > 6, Y: < 2.6f }) { Matchup = OnBothWalls("spring-board-side") },
         new("on ice a fighter who stops shuffling slides on", 4, 6, (ring, _) =>
@@ -88,6 +109,8 @@ public sealed class HazardMoves : MoveSuite
         }) { Matchup = With("barrier"), Region = WholeArena, Interval = 0.2f },
     ];
 
+    private static CharacterData Helmeted => new() { basePrefab = Content.Load<Template>("fighters/brawler"), helmet = CharacterData.Helmet.oneHit };
+
     public static Matchup With(string name) => new(Objects: [new PrefabData { prefab = Content.Load<Template>("objects/" + name) }]);
 
     public static Matchup OnBothWalls(string name, float offset = 0) => new(Objects:
@@ -105,6 +128,26 @@ public sealed class HazardMoves : MoveSuite
     {
         ring.Hero.HoldDouble(defense: true);
         ring.Hero.Release();
+    }
+
+    private static IEnumerable<Exchange> BigFighterChecks(string loadout)
+    {
+        var hero = Content.Load<CharacterData>("levels/loadouts#" + loadout);
+        yield return new($"the spikes impale a {loadout}", 8.8f, 9.8f, (ring, _) =>
+        {
+            DashBack(ring);
+            return ring.Game.TryRunUntil(() => ring.Hero.Fighter.isImpaled, 2);
+        })
+        { Matchup = OnBothWalls("spikes") with { Hero = hero } };
+        foreach (var board in (string[])["spring-board", "spring-board-side"])
+            yield return new($"a {board} throws a {loadout}", 7, 8.4f, (ring, _) => Launch(ring).X > 5) { Matchup = OnBothWalls(board) with { Hero = hero } };
+        yield return new($"a fan lifts a {loadout}", 7, 8, (ring, _) =>
+        {
+            var standing = ring.Hero.Position.Y;
+            ring.Hero.Hold(defense: true);
+            return ring.Game.TryRunUntil(() => ring.Hero.Position.Y > standing + 0.6f, 4);
+        })
+        { Matchup = OnBothWalls("fan", 1.6f) with { Hero = hero } };
     }
 
     private static float FromWall(Corner corner) => Wall + corner.Position.X * corner.Forward;

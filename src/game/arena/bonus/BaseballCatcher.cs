@@ -20,7 +20,6 @@ public sealed class BaseballCatcher : StaticArenaObject
             PocketType.strong => new GoldAward(goldToGivePerHitStrong, IsBonus: true, strongCollider.Owner.Position, Angle: 130, Size: 1.15f),
             _ => new GoldAward(goldToGivePerHitSuper, IsBonus: true, superCollider.Owner.Position, Angle: 170, Size: 1.3f),
         };
-        Console.Error.Write(pocketType.ToString()[..2] + " "); // DEBUG
         award.Give(ballBonusController, goldHitEffectNumber);
 
         GoldBonus.FlashScreen();

@@ -1,0 +1,88 @@
+namespace GlassJaw.Tests;
+
+public sealed class BonusTests : IDisposable
+{
+    private readonly GameDriver game = new GameDriver().BootToTitle(edit: save => save.Save("hasViewedShop", true));
+
+    private static BallBonusController Ball => (BallBonusController)LoadedLevelManager.I.teamTwoControllers[0];
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void EachSpotPaysItsShareAndOnlyACriticalHitSplitsWood()
+    {
+        Start("wheel");
+        (float Angle, bool Critical, int Gold)[] blows =
+        [
+            (42, false, 25), (350, false, 50), (10, true, 50), // Bare, and a gold arc that lies across the top.
+            (75, true, 0), (310, true, 0), // Metal and spikes.
+            (130, false, 0), (130, false, 0), (130, true, 0), (130, false, 50), // Wood over gold.
+            (205, false, 0), (205, true, 100), (205, true, 25), // Gold-filled wood, and the bare wheel under it.
+        ];
+        Assert.Equal(blows, blows.Select(blow => blow with { Gold = Strike(blow.Angle, blow.Critical) }));
+
+        GameManager.i.bonusLevelTimer = 0;
+        Assert.Equal(0, Strike(42, critical: true));
+    }
+
+    [Fact]
+    public void SpotsAreDrawnWhereTheyAreHit()
+    {
+        Start("wheel");
+        var head = Ball.root.Owner;
+        foreach (var (data, spot) in Ball.spotsData.Zip(Ball.spots))
+            Assert.Equal(0, Maths.WrapAngle((spot.Owner.ToWorld(Vector2.UnitX) - head.Position).Angle - 90 - head.Rotation - data.angle), 0.5f);
+    }
+
+    [Fact]
+    public void ABallThatEntersTwoPocketsAtOncePaysOnce()
+    {
+        Start("batting");
+        game.RunUntil("a ball is in the air", () => LoadedLevelManager.I.teamTwoControllers is [{ root.Position.Y: > 2 }]);
+        var (ball, catcher) = (Ball, Scene.FindComponent<BaseballCatcher>()!);
+        var lowest = catcher.Owner.Require<Collider>("Normal").Bounds;
+        ball.root.Position = lowest.Center.WithY(lowest.Max.Y);
+        game.Run(0.1f);
+
+        Assert.False(ball.IsAlive());
+        Assert.Contains((int)BonusRun.Won, (int[])[catcher.goldToGivePerHit, catcher.goldToGivePerHitStrong]);
+    }
+
+    [Theory]
+    [InlineData(275, 275, 300)]
+    [InlineData(300, 400, 700)]
+    [InlineData(1000, 1600, 1800)] // Each bonus helps to reach the next target.
+    public void TheBarPaysForEveryTargetThatIsPassed(int won, int total, int nextTarget)
+    {
+        var run = Start("swing");
+        GoldAward.Bank(won);
+        GameManager.i.bonusLevelTimer = 0;
+
+        Assert.Equal(total, run.Finish());
+        Assert.Equal(nextTarget, UiManager.i.goldBonus.targetGold);
+    }
+
+    [Theory]
+    [InlineData("swing"), InlineData("batting"), InlineData("treasure"), InlineData("knives"), InlineData("gallery"), InlineData("dummy"), InlineData("wheel")]
+    public void APlayerWinsGoldAndKeepsWhatIsShown(string level)
+    {
+        var run = Start(level).PlayUntil(() => BonusRun.Won > 0);
+        GameManager.i.bonusLevelTimer = 0;
+
+        Assert.True(run.Finish() > 0);
+        run.GoHome();
+    }
+
+    private BonusRun Start(string level) => new(game, Content.Load<LevelData>("levels/bonus#" + level));
+
+    /// <summary>Puts the player's fist to that angle of the ball, and gives what the blow pays.</summary>
+    private static int Strike(float angle, bool critical)
+    {
+        var (head, before) = (Ball.root.Owner, BonusRun.Won);
+        var fist = GameManager.i.Player1.Limb(HumanidController.Rbs.Left_Forearm).Owner.GetInChildren<StrikeArea>()!;
+        fist.Owner.Position = head.Position + Vector2.FromAngle(angle + 90 + head.Rotation) * 2;
+        Ball.hitController.GetOnHitResponse("Head", critical ? HitsManager.AttackType.Strong : HitsManager.AttackType.Normal)!
+            .Invoke(fist, head.Require<Collider>(), Ball.hitController);
+        return (int)(BonusRun.Won - before);
+    }
+}

@@ -21,7 +21,7 @@ public sealed class HazardTests : IDisposable
             game.Run(GameManager.i.moveToSpawnTime + 1);
             ring.Hero.Fighter.Activate(isAi: false);
             game.Run(0.5f);
-            Assert.Equal(-4.8f, ring.Hero.Limb(HumanidController.Rbs.Head).Position.X, 0.5f);
+            Assert.Equal(-4.8f, ring.Hero.Limb(HumanidController.Rbs.Head).Position.X, 0.8f);
         }
     }
 

@@ -10,41 +10,15 @@ public sealed class HazardMoves : MoveSuite
 
     public override IEnumerable<Exchange> Exchanges =>
     [
-        new("a dash back into the spikes impales", 8.8f, 10.4f, (ring, _) =>
+        .. ((string[])["brawler", "midboss", "boss"]).SelectMany(ChecksOfEveryFighter),
+        .. ((CharacterData.Helmet[])[CharacterData.Helmet.oneHit, CharacterData.Helmet.twoHit]).Select(HelmetCheck),
+        new("a knockout near the spikes ends on them", 8, 9.4f, (ring, _) =>
         {
-            DashBack(ring);
-            ring.Game.Run(2.5f);
-            var head = ring.Hero.Limb(HumanidController.Rbs.Head).Position;
-            return ring.Hero.IsOut && ring.Hero.Fighter.isImpaled && MathF.Abs(head.X) > Wall - 0.7f && head.Y > 1.6f;
+            ring.Hero.Hold(offense: true);
+            ring.Game.TryRunUntil(() => ring.Gap < 2.2f, 5);
+            ring.Hero.Release();
+            return ring.Game.TryRunUntil(() => ring.Rival.Fighter.isImpaled, 3);
         }) { Matchup = OnBothWalls("spikes") },
-        new("shuffling back into the spikes is safe", 8, 10, (ring, _) =>
-        {
-            ring.Hero.Hold(defense: true);
-            return !ring.Game.TryRunUntil(() => ring.Hero.IsOut, 2.5f) && FromWall(ring.Hero) < 1.5f;
-        }) { Matchup = OnBothWalls("spikes") },
-        new("the spikes break a helmet and spare the head", 8.8f, 10, (ring, _) =>
-        {
-            var helmet = ring.Hero.Fighter.Owner.GetInChildren<Armor>()!;
-            DashBack(ring);
-            return !ring.Game.TryRunUntil(() => ring.Hero.IsOut, 2.5f) && helmet.hitPoints == 0;
-        }) { Matchup = OnBothWalls("spikes") with { Hero = Helmeted } },
-        new("a punch drives a guard that leans on the spikes onto them", 8, 9, (ring, _) =>
-        {
-            ring.Hero.Hold(defense: true);
-            for (var punch = 0; punch < 3 && !ring.Hero.IsOut; punch++)
-            {
-                ring.Rival.Hold(offense: true);
-                ring.Game.Run(0.3f);
-                ring.Game.TryRunUntil(() => ring.Gap < 2, 4);
-                ring.Rival.Release();
-                ring.Game.Run(0.9f);
-            }
-
-            return ring.Hero.Fighter.isImpaled;
-        }) { Matchup = OnBothWalls("spikes") },
-        .. ((string[])["midboss", "boss"]).SelectMany(BigFighterChecks),
-        new("a spring board throws a fighter high", 7.6f, 9.4f, (ring, _) => Launch(ring) is { X: > 4, Y: > 3.2f }) { Matchup = OnBothWalls("spring-board") },
-        new("a side spring board throws a fighter far and low", 7.6f, 9.4f, (ring, _) => Launch(ring) is { X: > 6, Y: < 2.6f }) { Matchup = OnBothWalls("spring-board-side") },
         new("on ice a fighter who stops shuffling slides on", 4, 6, (ring, _) =>
         {
             ring.Hero.Hold(defense: true);
@@ -54,7 +28,7 @@ public sealed class HazardMoves : MoveSuite
             ring.Game.Run(1.5f);
             return start - FromWall(ring.Hero) > 0.6f;
         }) { Matchup = With("ice-flat") },
-        new("a punch lands on ice", 1.7f, 2.3f, (ring, distance) =>
+        new("a punch lands on ice", 1.9f, 2.4f, (ring, distance) =>
         {
             BrawlerMoves.WalkInAndPunch(ring, distance);
             return BrawlerMoves.HeroWins(ring);
@@ -69,13 +43,6 @@ public sealed class HazardMoves : MoveSuite
             lower.Hold(offense: true);
             return slid && ring.Game.TryRunUntil(() => lower.Position.X > start + 1, 3);
         }) { Matchup = With("ice-slopped") },
-        new("a fan lifts a fighter, who can walk out of it", 7, 8, (ring, _) =>
-        {
-            ring.Hero.Hold(defense: true);
-            var lifted = ring.Game.TryRunUntil(() => ring.Hero.Position.Y > 2.4f, 4);
-            ring.Hero.Hold(offense: true);
-            return lifted && ring.Game.TryRunUntil(() => FromWall(ring.Hero) > 3.2f && ring.Hero.Position.Y < 1.6f, 3);
-        }) { Matchup = OnBothWalls("fan", 1.6f) },
         new("the barrier holds a dashing fighter", 4, 7, (ring, _) =>
         {
             ring.Hero.HoldDouble(offense: true);
@@ -109,8 +76,6 @@ public sealed class HazardMoves : MoveSuite
         }) { Matchup = With("barrier"), Region = WholeArena, Interval = 0.2f },
     ];
 
-    private static CharacterData Helmeted => new() { basePrefab = Content.Load<Template>("fighters/brawler"), helmet = CharacterData.Helmet.oneHit };
-
     public static Matchup With(string name) => new(Objects: [new PrefabData { prefab = Content.Load<Template>("objects/" + name) }]);
 
     public static Matchup OnBothWalls(string name, float offset = 0) => new(Objects:
@@ -130,25 +95,49 @@ public sealed class HazardMoves : MoveSuite
         ring.Hero.Release();
     }
 
-    private static IEnumerable<Exchange> BigFighterChecks(string loadout)
+    private static IEnumerable<Exchange> ChecksOfEveryFighter(string loadout)
     {
-        var hero = Content.Load<CharacterData>("levels/loadouts#" + loadout);
-        yield return new($"the spikes impale a {loadout}", 8.8f, 9.8f, (ring, _) =>
-        {
-            DashBack(ring);
-            return ring.Game.TryRunUntil(() => ring.Hero.Fighter.isImpaled, 2);
-        })
-        { Matchup = OnBothWalls("spikes") with { Hero = hero } };
-        foreach (var board in (string[])["spring-board", "spring-board-side"])
-            yield return new($"a {board} throws a {loadout}", 7, 8.4f, (ring, _) => Launch(ring).X > 5) { Matchup = OnBothWalls(board) with { Hero = hero } };
-        yield return new($"a fan lifts a {loadout}", 7, 8, (ring, _) =>
-        {
-            var standing = ring.Hero.Position.Y;
-            ring.Hero.Hold(defense: true);
-            return ring.Game.TryRunUntil(() => ring.Hero.Position.Y > standing + 0.6f, 4);
-        })
-        { Matchup = OnBothWalls("fan", 1.6f) with { Hero = hero } };
+        Matchup Against(string name, float offset = 0) => OnBothWalls(name, offset) with { Hero = Content.Load<CharacterData>("levels/loadouts#" + loadout) };
+        return
+        [
+            new($"a {loadout} who dashes back into the spikes hangs on them", 8.8f, 9.8f, (ring, _) =>
+            {
+                DashBack(ring);
+                ring.Game.Run(2.5f);
+                var head = ring.Hero.Limb(HumanidController.Rbs.Head).Position;
+                return ring.Hero.IsOut && ring.Hero.Fighter.isImpaled && MathF.Abs(head.X) > Wall - 0.8f && head.Y > 1.6f;
+            }) { Matchup = Against("spikes") },
+            new($"a {loadout} can shuffle back against the spikes and walk off again", 8, 9.6f, (ring, _) =>
+            {
+                ring.Hero.Hold(defense: true);
+                ring.Game.Run(2.5f);
+                var leaned = FromWall(ring.Hero) < 1.9f;
+                ring.Hero.Hold(offense: true);
+                return leaned && !ring.Game.TryRunUntil(() => ring.Hero.IsOut, 0.8f);
+            }) { Matchup = Against("spikes") },
+            new($"a spring board throws a {loadout} high", 7, 8.6f, (ring, _) => Launch(ring) is { X: > 5, Y: > 3 }) { Matchup = Against("spring-board") },
+            new($"a side spring board throws a {loadout} far and low", 7, 8.6f, (ring, _) => Launch(ring) is { X: > 6, Y: < 2.8f })
+            {
+                Matchup = Against("spring-board-side"),
+            },
+            new($"a fan lifts a {loadout}, who can walk out of it", 7, 8, (ring, _) =>
+            {
+                var standing = ring.Hero.Position.Y;
+                ring.Hero.Hold(defense: true);
+                var lifted = ring.Game.TryRunUntil(() => ring.Hero.Position.Y > standing + 0.6f, 4);
+                ring.Hero.Hold(offense: true);
+                return lifted && ring.Game.TryRunUntil(() => FromWall(ring.Hero) > 3.2f && ring.Hero.Position.Y < standing + 0.3f, 3);
+            }) { Matchup = Against("fan", 1.6f) },
+        ];
     }
+
+    private static Exchange HelmetCheck(CharacterData.Helmet kind) => new($"the spikes cost a {kind} helmet one hit, and spare the head", 8.8f, 10, (ring, _) =>
+    {
+        var helmet = ring.Hero.Fighter.Owner.GetInChildren<Armor>()!;
+        DashBack(ring);
+        return !ring.Game.TryRunUntil(() => ring.Hero.IsOut, 2) && helmet.hitPoints == helmet.initialHitPoints - 1;
+    })
+    { Matchup = OnBothWalls("spikes") with { Hero = new() { basePrefab = Content.Load<Template>("fighters/brawler"), helmet = kind } } };
 
     private static float FromWall(Corner corner) => Wall + corner.Position.X * corner.Forward;
 

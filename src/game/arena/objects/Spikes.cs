@@ -59,8 +59,9 @@ public sealed class Spikes : StaticArenaObject, IContactListener
 
     protected override void OnFirstFrame() => (meshCollider, boxCollider) = (Owner.GetInChildren<PolygonCollider>()!, Owner.GetInChildren<BoxCollider>()!);
 
-    private static bool IsHarderThan(in Contact contact, float velocity, float impulse) =>
-        MathF.Abs(contact.RelativeVelocity.X) > velocity || MathF.Abs(contact.Impulse.X) > impulse;
+    // Only speed towards the wall counts: a contact lasts into the step in which a head springs away.
+    private bool IsHarderThan(in Contact contact, float velocity, float impulse) =>
+        Utils.FacingDependentFloat(-contact.RelativeVelocity.X, FacesRight) > velocity || MathF.Abs(contact.Impulse.X) > impulse;
 
     private void Impale(HumanidController fighter)
     {

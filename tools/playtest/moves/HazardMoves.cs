@@ -12,7 +12,7 @@ public sealed class HazardMoves : MoveSuite
     [
         .. ((string[])["brawler", "midboss", "boss"]).SelectMany(ChecksOfEveryFighter),
         .. ((CharacterData.Helmet[])[CharacterData.Helmet.oneHit, CharacterData.Helmet.twoHit]).Select(HelmetCheck),
-        new("a knockout near the spikes ends on them", 8, 9.4f, (ring, _) =>
+        new("a knockout near the spikes ends on them", 8.6f, 9.8f, (ring, _) =>
         {
             ring.Hero.Hold(offense: true);
             ring.Game.TryRunUntil(() => ring.Gap < 2.2f, 5);
@@ -50,7 +50,14 @@ public sealed class HazardMoves : MoveSuite
         }) { Matchup = With("barrier") },
     ];
 
-    public override IEnumerable<Showcase> Showcases =>
+    public override IEnumerable<Showcase> Showcases => FromTheLeft.Concat(FromTheLeft.Select(sheet => sheet with
+    {
+        Name = sheet.Name + "-from-right",
+        HeroOnLeft = false,
+        Region = sheet.Region with { Center = sheet.Region.Center * new Vector2(-1, 1) },
+    }));
+
+    private static IEnumerable<Showcase> FromTheLeft =>
     [
         new("spikes", 9.6f, (ring, film) =>
         {
@@ -159,7 +166,7 @@ public sealed class HazardMoves : MoveSuite
     private static Showcase Board(string name) => new(name, 8.6f, (ring, film) =>
     {
         ring.Hero.Hold(defense: true);
-        ring.Game.RunUntil("the board locks", () => Scene.FindComponent<SpringBoard>()!.isLocked, 4);
+        ring.Game.RunUntil("the board locks", () => Scene.FindComponents<SpringBoard>().Exists(board => board.isLocked), 4);
         film(0.45f);
         ring.Hero.Release();
         film(1.35f);

@@ -14,6 +14,17 @@ internal sealed unsafe class AudioDevice : IDisposable
 
     private AudioDevice(SDL_AudioStream* stream) => this.stream = stream;
 
+    public bool Paused
+    {
+        get;
+        set
+        {
+            if (field != value)
+                _ = value ? SDL_PauseAudioStreamDevice(stream) : SDL_ResumeAudioStreamDevice(stream);
+            field = value;
+        }
+    }
+
     /// <summary>Call once the engine has started. Null when there is no device: the game then plays silently.</summary>
     public static AudioDevice? Open()
     {

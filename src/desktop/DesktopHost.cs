@@ -7,6 +7,8 @@ namespace GlassJaw.Desktop;
 internal sealed class DesktopHost(LaunchOptions options)
 {
     private volatile bool signalled;
+    private ContentException? failedLoad;
+    private GameManager.GameStates? tracedState;
 
     /// <summary>GLASSJAW_HOME, or else the system's usual place for a user's application data.</summary>
     private static string DataFolder => Environment.GetEnvironmentVariable("GLASSJAW_HOME") is { Length: > 0 } home
@@ -16,6 +18,8 @@ internal sealed class DesktopHost(LaunchOptions options)
     public void Run()
     {
         Log.Written += Console.WriteLine;
+        Log.ContentBroken += OnBrokenContent;
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnSignal);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
 
@@ -52,17 +56,43 @@ internal sealed class DesktopHost(LaunchOptions options)
         PlayFrame();
         using var audio = AudioDevice.Open();
         while (!events.QuitRequested && !signalled)
+        {
+            audio?.Paused = events.Minimised;
             PlayFrame();
+        }
+
         times?.Report();
 
         void PlayFrame()
         {
             var delta = pacer.WaitForNextFrame(window.RefreshRate);
+
+            // Nobody should lose a fight that they cannot see. The game gets one frame to hear that it is put away, and then stands still.
+            var wasMinimised = events.Minimised;
             events.Pump();
+            if (wasMinimised && events.Minimised)
+                return;
+
             GameLoop.Step(delta);
+            if (failedLoad != null)
+                throw failedLoad;
+            TraceState();
             window.Draw();
             times?.Add(pacer.SinceFrameStart);
         }
+    }
+
+    // Later on the game can do without one asset. Behind the boot screen it would wait for ever.
+    private void OnBrokenContent(ContentException problem)
+    {
+        if (PreGameUiManager.i.IsAlive())
+            failedLoad ??= problem;
+    }
+
+    private void TraceState()
+    {
+        if (options.Trace && GameManager.i?.currentState is { } state && state != tracedState)
+            Console.WriteLine($"state: {tracedState = state}");
     }
 
     private void OnSignal(PosixSignalContext context)

@@ -7,7 +7,7 @@ internal sealed record LaunchOptions(bool Development, bool Software, bool Trace
         options:
           --dev       keep the log on, and enable the debug tools
           --software  draw without OpenGL
-          --trace     print each press as it arrives, and the frame times at the end
+          --trace     print each press and each change of state, and the frame times at the end
         """;
 
     /// <summary>Null when there is a word that means nothing.</summary>

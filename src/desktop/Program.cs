@@ -1,9 +1,6 @@
-using System.Globalization;
 using GlassJaw;
 using GlassJaw.Desktop;
 
-CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
-CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 if (LaunchOptions.Parse(args) is not { } options)
 {
     Console.Error.WriteLine(LaunchOptions.Usage);

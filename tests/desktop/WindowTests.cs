@@ -1,97 +1,76 @@
 namespace GlassJaw.Tests;
 
-public sealed class WindowTests
+public sealed class WindowTests : IDisposable
 {
-    [LinuxTheory]
-    [InlineData(true, "OpenGL")]
-    [InlineData(false, "software")]
-    public void TheGameDrawsTakesInputAndClosesCleanly(bool openGl, string surface)
-    {
-        using var display = new VirtualDisplay(openGl);
-        using var game = new GameProcess(display, "--trace");
-        game.WaitForLine("drawn with " + surface);
-        game.WaitUntil("a picture shows", () => display.Pixels().Cast<int>().Distinct().Count() > 50);
+    private readonly PlayerHome home = new();
 
+    public void Dispose() => home.Dispose();
+
+    [LinuxTheory]
+    [InlineData(true, "OpenGL", "INT")]
+    [InlineData(false, "software", "HUP")]
+    public void The_game_draws_at_any_size_takes_input_and_saves_on_a_signal(bool openGl, string surface, string signal)
+    {
+        home.SkipTutorial();
+        var before = home.PlayTime;
+        using var display = new VirtualDisplay(openGl, 2560, 1440);
+        using var game = new GameProcess(display, home.Folder);
+        game.WaitForLine("drawn with " + surface);
+        game.WaitForLine("warning: no sound");
+        game.WaitForLine("state: TitleScreen");
+
+        display.Window("windowmove", 0, 0);
         display.Click(300, 20);
         display.Tap("d");
         game.WaitForLine("input: PointerUp at 300,20");
         game.WaitForLine("input: KeyUp D");
 
-        // At 4:3 the picture is 450 high, between bars of 75.
-        display.Resize(Game.Title, 800, 600);
-        game.WaitUntil("the picture is letterboxed", () => display.Pixels() is var p && p[74, 400] == 0 && p[75, 400] != 0 && p[524, 400] != 0 && p[525, 400] == 0);
+        ResizeAndExpect(800, 600, (0, 75, 799, 524));
+        ResizeAndExpect(2560, 1440, (0, 0, 2559, 1439));
+        ResizeAndExpect(2000, 360, (680, 0, 1319, 359));
+        ResizeAndExpect(16, 9, (0, 0, 15, 8));
+        ResizeAndExpect(1280, 720, (0, 0, 1279, 719));
 
-        game.Signal("TERM");
-        Assert.Equal(0, game.WaitForExit());
+        game.Signal(signal);
+        game.AssertEndsCleanly();
+        Assert.True(home.PlayTime > before);
         Assert.Contains(game.Output, line => line.StartsWith("frames:", StringComparison.Ordinal));
-        Assert.DoesNotContain(game.Output, line => line.StartsWith("error:", StringComparison.Ordinal));
-    }
 
-    [LinuxTheory]
-    [InlineData("a", "d")]
-    public void AFirstLaunchStartsTheTutorialWhichFollowsTheKeys(string defense, string offense)
-    {
-        const int gold = 0xffcf3f, red = 0xf0483e;
-        using var display = new VirtualDisplay();
-        using var game = new GameProcess(display);
-
-        // Each of these lasts until the next key, so it does not matter how slow the machine is.
-        game.WaitUntil("a thumb presses the attack button", () => ThumbRingShows(left: 1040));
-        display.Hold(offense);
-        game.WaitUntil("the dummy is reached, and the thumb lets go", () => !ThumbRingShows(left: 1040));
-
-        display.Hold(defense);
-        game.WaitUntil("the wrong key brings an alert", AlertShows);
-        display.Release(defense);
-        game.WaitUntil("the alert goes", () => !AlertShows());
-
-        display.Release(offense);
-        game.WaitUntil("the punch is over, and a thumb presses the defense button", () => ThumbRingShows(left: 40));
-
-        game.Signal("TERM");
-        Assert.Equal(0, game.WaitForExit());
-        Assert.DoesNotContain(game.Output, line => line.StartsWith("error:", StringComparison.Ordinal));
-
-        bool ThumbRingShows(int left) => Count(gold, left, top: 580, width: 200, height: 140) > 500;
-
-        bool AlertShows() => Count(red, left: 300, top: 240, width: 680, height: 50) > 10000;
-
-        int Count(int color, int left, int top, int width, int height)
+        void ResizeAndExpect(int width, int height, (int, int, int, int) picture)
         {
-            var pixels = display.Pixels();
-            return Enumerable.Range(top, height).Sum(y => Enumerable.Range(left, width).Count(x => IsNear(pixels[y, x], color)));
+            display.Window("windowsize", width, height);
+            game.WaitUntil($"the picture spans {picture}", () => PictureOn(display) == picture);
         }
-
-        static bool IsNear(int a, int b) => Enumerable.Range(0, 3).All(channel => Math.Abs((byte)(a >> 8 * channel) - (byte)(b >> 8 * channel)) < 8);
     }
 
-    [LinuxTheory]
-    [InlineData("TERM")]
-    public void APlayerGetsIntoAFightWithMouseAndKeysAndASignalSavesTheGame(string signal)
+    [LinuxFact]
+    public void A_dense_screen_gets_a_window_of_more_pixels_and_clicks_still_land()
     {
-        var (play, savedGame) = RehearseTitleScreen();
-        using var display = new VirtualDisplay();
-        using var game = new GameProcess(display, savedGame, []);
-        var events = Path.Combine(game.DataFolder, Local.AnalyticsLog.FileName);
+        var play = 2 * home.SkipTutorial();
+        using var display = new VirtualDisplay(openGl: true, 2560, 1440);
+        using var game = new GameProcess(display, home.Folder, variables: new() { ["SDL_VIDEO_X11_SCALING_FACTOR"] = "2" });
 
-        game.WaitUntil("Play starts a fight", () =>
-        {
-            display.Click((int)play.X, (int)play.Y);
-            return File.Exists(events) && File.ReadAllText(events).Contains("fight_start");
-        });
+        game.ClickUntilAFightStarts(display, play);
+
+        game.WaitUntil("the picture fills the screen", () => PictureOn(display) == (0, 0, 2559, 1439));
+    }
+
+    [LinuxFact]
+    public void A_player_gets_into_a_fight_with_mouse_and_keys()
+    {
+        var play = home.SkipTutorial();
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display, home.Folder);
+
+        game.ClickUntilAFightStarts(display, play);
         var atRest = 0;
         game.WaitUntil("the attack button has come in", () => atRest == (atRest = AttackButtonArea()) && atRest > 1000);
         display.Hold("d");
         game.WaitUntil("the key squashes it", () => AttackButtonArea() < atRest * 0.95);
         display.Release("d");
 
-        var before = PlayTimeOnDisk();
-        game.Signal(signal);
-        Assert.Equal(0, game.WaitForExit());
-        Assert.True(PlayTimeOnDisk() > before);
-        Assert.DoesNotContain(game.Output, line => line.StartsWith("error:", StringComparison.Ordinal));
-
-        float PlayTimeOnDisk() => new SaveFile(game.DataFolder, GameManager.SaveFileName).Load("timePlayedSinceReviewRequest", 0f);
+        game.Signal("TERM");
+        game.AssertEndsCleanly();
 
         // The pixels of player one's blue in the bottom right corner.
         int AttackButtonArea()
@@ -101,23 +80,49 @@ public sealed class WindowTests
         }
     }
 
-    [LinuxTheory]
-    [InlineData("--dev", 1, "no display")]
-    [InlineData("--fast", 2, "options:")]
-    public void ALaunchThatCannotWorkSaysWhyWithoutAStackTrace(string option, int exitCode, string reason)
+    [LinuxFact]
+    public void A_minimised_game_waits_for_its_player_and_closing_the_window_saves()
     {
-        using var game = new GameProcess(display: null, option);
+        home.SkipTutorial();
+        var before = home.PlayTime;
+        using var display = new VirtualDisplay();
+        display.StartWindowManager();
+        using var game = new GameProcess(display, home.Folder);
 
-        Assert.Equal(exitCode, game.WaitForExit());
-        Assert.Contains(reason, game.Output.First());
-        Assert.DoesNotContain(game.Output, line => line.Contains("Exception"));
+        // The boot screen has more than a second still to run.
+        game.WaitForLine("input: FocusGained");
+        display.Window("windowminimize");
+        game.WaitForLine("input: FocusLost");
+        game.WaitForLine("input: Suspended");
+        Thread.Sleep(TimeSpan.FromSeconds(6));
+        var whileAway = game.Output.SkipWhile(line => line != "input: Suspended");
+        Assert.True(whileAway.Count(line => line.StartsWith("state:", StringComparison.Ordinal)) <= 1, string.Join('\n', game.Output));
+
+        display.Window("windowactivate");
+        game.WaitForLine("input: Resumed");
+        game.WaitForLine("state: TitleScreen");
+        game.WaitUntil("the picture is back", () => display.Pixels().Cast<int>().Distinct().Count() > 50);
+
+        // The window manager sends the same request for this as for the close button.
+        display.Tap("alt+F4");
+        game.AssertEndsCleanly();
+        Assert.True(home.PlayTime > before);
     }
 
-    /// <summary>Where the Play button is in the window, and the save file of a player who gets to see it.</summary>
-    private static (Vector2 Play, string SavedGame) RehearseTitleScreen()
+    /// <summary>The bounds of all that is not black.</summary>
+    private static (int Left, int Top, int Right, int Bottom) PictureOn(VirtualDisplay display)
     {
-        using var game = new GameDriver().BootToTitle();
-        var button = game.Ui(GameDriver.ClassicPlayButton);
-        return (Interface.ToPixels(button.ToWorld(button.Rect.Area.Center)), File.ReadAllText(Path.Combine(game.DataFolder, GameManager.SaveFileName + ".json")));
+        var pixels = display.Pixels();
+        var (left, top, right, bottom) = (int.MaxValue, int.MaxValue, -1, -1);
+        for (var y = 0; y < pixels.GetLength(0); y++)
+        {
+            for (var x = 0; x < pixels.GetLength(1); x++)
+            {
+                if (pixels[y, x] != 0)
+                    (left, top, right, bottom) = (Math.Min(left, x), Math.Min(top, y), Math.Max(right, x), y);
+            }
+        }
+
+        return (left, top, right, bottom);
     }
 }

@@ -7,8 +7,7 @@ namespace GlassJaw.Desktop;
 /// <summary>Turns the window system's events into the engine's. They come from a queue, so no press is too short to be seen.</summary>
 internal sealed unsafe class EventPump(GameWindow window, bool trace)
 {
-    private bool minimised;
-
+    public bool Minimised { get; private set; }
     public bool QuitRequested { get; private set; }
 
     public void Pump()
@@ -79,10 +78,10 @@ internal sealed unsafe class EventPump(GameWindow window, bool trace)
             case SDL_EVENT_WINDOW_FOCUS_LOST:
                 Send(new InputEvent(InputEventKind.FocusLost));
                 break;
-            case SDL_EVENT_WINDOW_MINIMIZED when !minimised:
-            case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED when minimised:
-                minimised = !minimised;
-                Send(new InputEvent(minimised ? InputEventKind.Suspended : InputEventKind.Resumed));
+            case SDL_EVENT_WINDOW_MINIMIZED when !Minimised:
+            case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED when Minimised:
+                Minimised = !Minimised;
+                Send(new InputEvent(Minimised ? InputEventKind.Suspended : InputEventKind.Resumed));
                 break;
         }
     }
@@ -114,6 +113,8 @@ internal sealed unsafe class EventPump(GameWindow window, bool trace)
             Console.WriteLine($"input: {e.Kind} {e.Key}");
         else if (trace && e.Kind is InputEventKind.PointerDown or InputEventKind.PointerUp)
             Console.WriteLine($"input: {e.Kind} at {e.Position.X:0},{e.Position.Y:0}");
+        else if (trace && e.Kind is InputEventKind.FocusLost or InputEventKind.FocusGained or InputEventKind.Suspended or InputEventKind.Resumed)
+            Console.WriteLine($"input: {e.Kind}");
         Input.Send(e);
     }
 }

@@ -4,8 +4,11 @@ namespace GlassJaw.Engine;
 [Shared]
 public sealed record Address<T>(string Path) : IContentValue<Address<T>> where T : Asset
 {
-    public static Address<T> Read(ContentNode node, ContentReader reader) =>
-        Content.Exists<T>(node.Text) ? new Address<T>(node.Text) : throw node.Error($"there is no {typeof(T).Name} at '{node.Text}'");
+    public static Address<T> Read(ContentNode node, ContentReader reader)
+    {
+        Content.NoteReference(typeof(T), node);
+        return Content.Exists<T>(node.Text) ? new Address<T>(node.Text) : throw node.Error($"there is no {typeof(T).Name} at '{node.Text}'");
+    }
 
     public T Load() => Content.Load<T>(Path);
 

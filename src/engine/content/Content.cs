@@ -12,15 +12,15 @@ public static class Content
 
     private static readonly Dictionary<string, ContentNode> Documents = [];
     private static readonly Dictionary<string, Asset> Loaded = [];
-    private static readonly HashSet<string> Referenced = [];
+    private static readonly HashSet<(string From, string To)> Referenced = [];
     private static HashSet<string> files = [];
     private static string folder = "";
 
     /// <summary>Every file, as a path with forward slashes and its extension.</summary>
     public static IReadOnlySet<string> Files => files;
 
-    /// <summary>The files that were named by other content that has been loaded.</summary>
-    public static IReadOnlySet<string> ReferencedFiles => Referenced;
+    /// <summary>Which file named which, in all that has been loaded.</summary>
+    public static IReadOnlySet<(string From, string To)> References => Referenced;
 
     public static string FullPath(string file) => Path.Combine(folder, file);
 
@@ -66,16 +66,18 @@ public static class Content
 
     internal static void Unload(string path) => Loaded.Remove(path);
 
+    internal static void NoteReference(Type type, ContentNode reference) => Referenced.Add((reference.File, FileOf(reference.Text, type)));
+
     internal static Asset Follow(Type type, ContentNode reference)
     {
-        Referenced.Add(FileOf(reference.Text, type));
+        NoteReference(type, reference);
         return Load(type, reference);
     }
 
     /// <summary>The text of an asset as it was written, before anything is inherited.</summary>
     internal static ContentNode Definition(ContentNode reference)
     {
-        Referenced.Add(FileOf(reference.Text, typeof(Asset)));
+        NoteReference(typeof(Asset), reference);
         return Locate(reference);
     }
 

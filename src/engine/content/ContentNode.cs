@@ -15,6 +15,8 @@ public sealed class ContentNode
     public bool IsList => value is List<ContentNode>;
     public bool IsMapping => value is OrderedDictionary<string, ContentNode>;
 
+    internal string File => file;
+
     public string Text => value as string ?? throw Error("expected a single value");
     public IReadOnlyList<ContentNode> Items => value as List<ContentNode> ?? throw Error("expected a list");
 

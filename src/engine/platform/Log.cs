@@ -11,6 +11,9 @@ public static class Log
     /// <summary>Errors and faults only. Tests and the playtest tool fail on these.</summary>
     public static event Action<string>? Failed;
 
+    /// <summary>The faults that come from broken content.</summary>
+    public static event Action<ContentException>? ContentBroken;
+
     public static bool Enabled { get; set; } = true;
 
     public static void Info(string message)
@@ -30,6 +33,10 @@ public static class Log
     }
 
     /// <summary>An exception that was caught so that the rest of the frame can run.</summary>
-    public static void Fault(Exception exception, object? source) =>
+    public static void Fault(Exception exception, object? source)
+    {
         Error(exception is ContentException ? exception.Message : $"{source}: {exception}");
+        if (exception is ContentException broken)
+            ContentBroken?.Invoke(broken);
+    }
 }

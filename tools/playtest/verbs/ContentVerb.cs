@@ -1,28 +1,19 @@
 namespace GlassJaw.Playtest;
 
-/// <summary>The real loader as the linter of all content.</summary>
+/// <summary>Runs the <see cref="ContentAudit"/>.</summary>
 public sealed class ContentVerb : Verb
 {
-    public override string Usage => "content";
-    public override string Purpose => "Loads every asset and lists what is broken.";
+    public override string Usage => "content [--strict]";
+
+    public override string Purpose =>
+        "Loads every asset, and finds missing terms, glyphs, sprites and sounds. --strict also fails on files and sounds that nothing uses.";
 
     public override string Run(Options options)
     {
         using var game = new GameDriver(options.Seed);
-        var paths = Content.AssetPaths().ToList();
-        var problems = new SortedSet<string>(StringComparer.Ordinal);
-        foreach (var path in paths)
-        {
-            try
-            {
-                Content.Load<Asset>(path);
-            }
-            catch (ContentException exception)
-            {
-                problems.Add(exception.Message);
-            }
-        }
-
-        return problems.Count == 0 ? $"{paths.Count} assets load" : throw new PlaytestFailure(string.Join('\n', problems));
+        var audit = new ContentAudit(game, SourceCode.OfTheGame());
+        List<string> problems = [.. audit.Broken, .. options.Has("strict") ? audit.Unused : []];
+        return problems.Count > 0 ? throw new PlaytestFailure(string.Join('\n', problems))
+            : $"{Content.AssetPaths().Count()} assets in {Content.Files.Count} files load, nothing is missing, {audit.Unused.Count} things are unused";
     }
 }

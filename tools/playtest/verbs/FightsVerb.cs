@@ -4,9 +4,9 @@ namespace GlassJaw.Playtest;
 public sealed class FightsVerb : Verb
 {
     public override string Usage =>
-        "fights [--campaign [--mode M,..] [--arena A,..] [--level N,..] [--solo|--coop] [--days N] | --loadouts|--versus [--count N] [--level N] | --styles | --gear [--only WORD]] [--rounds N] [--jobs N] [--each] [--out DIR]";
+        "fights [--campaign [--mode M,..] [--arena A,..] [--level N,..] [--solo|--coop] [--days N] | --loadouts|--versus [--count N] [--level N] | --styles | --gear [--only WORD]] [--rounds N] [--no-balance] [--jobs N] [--each] [--out DIR]";
 
-    public override string Purpose => "Plays computer against computer: equal brawlers, the campaign, random loadouts, versus options, the fight styles or each piece of gear. --each lists every fight; --out pictures its start.";
+    public override string Purpose => "Plays computer against computer: equal brawlers, the campaign, random loadouts, versus options, the fight styles or each piece of gear. --no-balance looks for faults only, for runs too short to judge who wins; --each lists every fight; --out pictures its start.";
 
     public override string Run(Options options)
     {
@@ -17,6 +17,9 @@ public sealed class FightsVerb : Verb
             : options.Has("gear") ? new GearSeries(options)
             : new BrawlerSeries(options);
         var cards = series.Cards();
+        var judgesBalance = !options.Has("no-balance");
+        if (!judgesBalance)
+            cards = cards.ConvertAll(card => card with { MustBeWinnable = false });
         if (cards.Count == 0)
             throw new PlaytestFailure("no fight matches those options");
         if (options.Has("share"))
@@ -28,7 +31,7 @@ public sealed class FightsVerb : Verb
         PrintCounts("moves", total.Moves);
         PrintCounts("knockouts during", total.Finishers);
 
-        List<string> problems = [.. total.Faults, .. series.Judge(records)];
+        List<string> problems = [.. total.Faults, .. judgesBalance ? series.Judge(records) : []];
         var summary = $"{records.Count} fights, {total.Lengths.Count} rounds";
         return problems.Count == 0 ? summary : throw new PlaytestFailure(string.Join("\n  ", problems.Prepend($"{problems.Count} problems in {summary}")));
     }

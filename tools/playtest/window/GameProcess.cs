@@ -4,49 +4,48 @@ using System.Globalization;
 
 namespace GlassJaw.Playtest;
 
-/// <summary>The real executable, started away from its own folder, with an empty data folder and no sound device.</summary>
+/// <summary>The real executable, tracing what it does, started away from its own folder and with no sound device.</summary>
 public sealed class GameProcess : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    // Only a failure waits this long, so it is generous enough for a machine that is busy with other things.
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
     private readonly ConcurrentQueue<string> output = [];
     private readonly Process process;
 
-    public GameProcess(VirtualDisplay? display, params string[] options)
-        : this(display, savedGame: null, options)
+    public GameProcess(VirtualDisplay? display, string dataFolder, string[]? options = null, Dictionary<string, string>? variables = null, string? installedIn = null)
     {
-    }
-
-    /// <summary>Starts from a save file with that text.</summary>
-    public GameProcess(VirtualDisplay? display, string? savedGame, string[] options)
-    {
-        if (savedGame != null)
-            File.WriteAllText(Path.Combine(DataFolder, GameManager.SaveFileName + ".json"), savedGame);
-
-        // The same configuration and framework as ours.
-        var build = AppContext.BaseDirectory[AppContext.BaseDirectory.LastIndexOf("bin" + Path.DirectorySeparatorChar, StringComparison.Ordinal)..];
-        var executable = Path.Combine(GameDriver.ProjectFolder, "src", "desktop", build, "GlassJaw.Desktop.dll");
-        process = Process.Start(new ProcessStartInfo("dotnet", [executable, .. options])
+        // A shell starts background jobs with some signals ignored, and the game would inherit that.
+        var executable = Path.Combine(installedIn ?? BuildFolder, "GlassJaw.Desktop.dll");
+        var start = new ProcessStartInfo("env", ["--default-signal=INT,HUP", "dotnet", executable, "--trace", .. options ?? []])
         {
-            WorkingDirectory = DataFolder,
+            WorkingDirectory = dataFolder,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             Environment =
             {
-                ["GLASSJAW_HOME"] = DataFolder,
+                ["GLASSJAW_HOME"] = dataFolder,
                 ["DISPLAY"] = display?.Name ?? "",
-                ["XDG_RUNTIME_DIR"] = DataFolder,
+                ["XDG_RUNTIME_DIR"] = dataFolder,
                 ["WAYLAND_DISPLAY"] = "none",
                 ["SDL_AUDIO_DRIVER"] = "none",
             },
-        })!;
+        };
+        foreach (var (name, value) in variables ?? [])
+            start.Environment[name] = value;
+
+        process = Process.Start(start)!;
         process.OutputDataReceived += Collect;
         process.ErrorDataReceived += Collect;
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
     }
 
-    public string DataFolder { get; } = Directory.CreateTempSubdirectory("glassjaw-home-").FullName;
+    /// <summary>For the same configuration and framework as ours.</summary>
+    public static string BuildFolder { get; } = Path.TrimEndingDirectorySeparator(Path.Combine(
+        GameDriver.ProjectFolder, "src", "desktop", AppContext.BaseDirectory[AppContext.BaseDirectory.LastIndexOf("bin" + Path.DirectorySeparatorChar, StringComparison.Ordinal)..]));
+
+    public bool HasExited => process.HasExited;
     public IReadOnlyCollection<string> Output => output;
 
     public static void Signal(Process target, string name)
@@ -68,6 +67,16 @@ public sealed class GameProcess : IDisposable
 
     public void WaitForLine(string part) => WaitUntil($"it says '{part}'", () => output.Any(line => line.Contains(part)));
 
+    public void ClickUntilAFightStarts(VirtualDisplay display, Vector2 play)
+    {
+        WaitForLine("state: TitleScreen");
+        WaitUntil("Play starts a fight", () =>
+        {
+            display.Click((int)play.X, (int)play.Y);
+            return output.Contains("state: Round");
+        });
+    }
+
     public int WaitForExit()
     {
         if (!process.WaitForExit(Patience))
@@ -76,12 +85,22 @@ public sealed class GameProcess : IDisposable
         return process.ExitCode;
     }
 
-    public void Dispose()
+    public void AssertEndsCleanly()
+    {
+        if (WaitForExit() != 0 || output.Any(line => line.StartsWith("error:", StringComparison.Ordinal)))
+            throw new PlaytestFailure($"the game ended with code {process.ExitCode}:\n{string.Join('\n', output)}");
+    }
+
+    public void Kill()
     {
         process.Kill();
         process.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Kill();
         process.Dispose();
-        Directory.Delete(DataFolder, recursive: true);
     }
 
     private void Collect(object sender, DataReceivedEventArgs line)

@@ -9,13 +9,16 @@ public sealed class VirtualDisplay : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("glassjaw-display-").FullName;
     private readonly Process server;
+    private readonly int width, height;
+    private Process? windowManager;
 
-    /// <summary>It is as large as the game's window, so that the two have the same pixels.</summary>
-    public VirtualDisplay(bool openGl = true)
+    /// <summary>By default it is as large as the game's window, so that the two have the same pixels.</summary>
+    public VirtualDisplay(bool openGl = true, int width = Screen.DefaultWidth, int height = Screen.DefaultHeight)
     {
+        (this.width, this.height) = (width, height);
         string[] arguments =
         [
-            "-displayfd", "1", "-screen", "0", $"{Screen.DefaultWidth}x{Screen.DefaultHeight}x24", "-fbdir", folder,
+            "-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder,
             "-nolisten", "tcp", "-noreset", "-nocursor", openGl ? "+extension" : "-extension", "GLX",
         ];
         server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
@@ -34,7 +37,26 @@ public sealed class VirtualDisplay : IDisposable
 
     public void Click(int x, int y) => Do("mousemove", x, y, "click", 1);
 
-    public void Resize(string title, int width, int height) => Do("search", "--name", title, "windowsize", width, height);
+    /// <summary>Does one of xdotool's window commands to the game's window.</summary>
+    public void Window(params object[] command) => Do(["search", "--name", Game.Title, .. command]);
+
+    /// <summary>Without one, a window cannot be minimised or closed.</summary>
+    public void StartWindowManager()
+    {
+        var start = new ProcessStartInfo("openbox", ["--sm-disable", "--startup", "echo ready"])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = Name, ["XDG_CONFIG_HOME"] = folder, ["XDG_CACHE_HOME"] = folder },
+        };
+        windowManager = Process.Start(start)!;
+        windowManager.BeginErrorReadLine();
+        while (windowManager.StandardOutput.ReadLine() is var line and not "ready")
+        {
+            if (line == null)
+                throw new PlaytestFailure("the window manager did not start");
+        }
+    }
 
     /// <summary>The whole screen as 0xRRGGBB, by row and column.</summary>
     public int[,] Pixels()
@@ -42,10 +64,10 @@ public sealed class VirtualDisplay : IDisposable
         // An XWD file: a header of big-endian numbers, a colour table, and the rows.
         var file = File.ReadAllBytes(Path.Combine(folder, "Xvfb_screen0"));
         var (start, rowBytes) = (Header(0) + 12 * Header(19), Header(12));
-        var pixels = new int[Screen.DefaultHeight, Screen.DefaultWidth];
-        for (var y = 0; y < Screen.DefaultHeight; y++)
+        var pixels = new int[height, width];
+        for (var y = 0; y < height; y++)
         {
-            for (var x = 0; x < Screen.DefaultWidth; x++)
+            for (var x = 0; x < width; x++)
                 pixels[y, x] = BinaryPrimitives.ReadInt32LittleEndian(file.AsSpan(start + y * rowBytes + 4 * x)) & 0xffffff;
         }
 
@@ -56,6 +78,10 @@ public sealed class VirtualDisplay : IDisposable
 
     public void Dispose()
     {
+        windowManager?.Kill();
+        windowManager?.WaitForExit();
+        windowManager?.Dispose();
+
         // Asked nicely, it removes its socket.
         GameProcess.Signal(server, "TERM");
         server.WaitForExit();

@@ -1,0 +1,46 @@
+namespace GlassJaw.Tests;
+
+public sealed class ContentAuditTests
+{
+    [Fact]
+    public void All_content_loads_and_nothing_is_missing_or_unused()
+    {
+        using var game = new GameDriver();
+        var audit = new ContentAudit(game, SourceCode.OfTheGame());
+
+        Assert.Equal("", string.Join('\n', audit.Broken.Concat(audit.Unused)));
+    }
+
+    [Fact]
+    public void Planted_mistakes_are_found()
+    {
+        using var content = ScratchContent.OverTheGame(
+            ("texts/extra.yaml", "{type: TextTable, terms: {extra/stars: ★ <sprite=moon>}}"),
+            ("live.yaml", "{type: Template, Toggle: {clickSound: Clack}, Dotdotdot: {localizedTerm: extra/dots}}"),
+            ("clip.yaml", "{type: AnimationClip, poses: fighters/poses, keys: [[0, stance]], events: [[0, PlayAnimationSound(Swish)]]}"),
+            ("level.yaml", "{type: LevelData, tip: 999}"),
+            ("dead.yaml", "{type: Template, SpriteRenderer: {sprite: dead-art}}"),
+            ("dead-art.svg", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1 1"/>"""));
+        var audit = new ContentAudit(content.Game, new SourceCode([("Code.cs", """
+            Content.Load<Template>("live");
+            Audio.Play(won ? "Win" : "Boo");
+            label.Value = $"{Localization.Get("extra/gone")} {Localization.Get($"tips/{number}")}";
+            """)]));
+
+        Assert.Equal(
+            [
+                "Code.cs:2: there is no sound group 'Boo'",
+                "Code.cs:3: 'extra/gone' is neither a term nor an asset",
+                "clip: there is no sound group 'Swish'",
+                "level: there is no text for the term 'tips/999'",
+                "live: there is no sound group 'Clack'",
+                "live: there is no text for the term 'extra/dots'",
+                "texts/extra: texts have no sprite 'moon'",
+                "texts/extra: the font has no '★'",
+            ],
+            audit.Broken.ToList());
+        Assert.Contains("dead-art.svg: nothing uses this file", audit.Unused);
+        Assert.DoesNotContain("live.yaml: nothing uses this file", audit.Unused);
+        Assert.Contains(audit.Unused, line => line.EndsWith("nothing plays 'Lose'", StringComparison.Ordinal));
+    }
+}

@@ -1,0 +1,70 @@
+using System.Diagnostics;
+
+namespace GlassJaw.Tests;
+
+public sealed class LaunchTests : IDisposable
+{
+    private readonly PlayerHome home = new();
+
+    public void Dispose() => home.Dispose();
+
+    [LinuxTheory]
+    [InlineData("--dev", 1, "no display")]
+    [InlineData("--fast", 2, "options:")]
+    public void A_launch_that_cannot_work_says_why_without_a_stack_trace(string option, int exitCode, string reason)
+    {
+        using var game = new GameProcess(display: null, home.Folder, [option]);
+
+        Assert.Equal(exitCode, game.WaitForExit());
+        Assert.Contains(reason, game.Output.First());
+        Assert.DoesNotContain(game.Output, line => line.Contains("Exception"));
+    }
+
+    [LinuxTheory]
+    [InlineData("scenes/boot.yaml")]
+    [InlineData("managers/levels-manager.yaml")]
+    public void Broken_content_ends_the_boot_with_its_file_and_line(string file)
+    {
+        var copy = Path.Combine(home.Folder, "game");
+        Run("cp", ["--recursive", "--symbolic-link", GameProcess.BuildFolder, copy]);
+        foreach (var changed in (string[])["GlassJaw.Desktop.dll", "content/" + file])
+            Run("cp", ["--remove-destination", Path.Combine(GameProcess.BuildFolder, changed), Path.Combine(copy, changed)]);
+        var path = Path.Combine(copy, "content", file);
+        File.AppendAllLines(path, ["colour: plaid"]);
+
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display, home.Folder, installedIn: copy);
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains($"Glass Jaw: {file}:{File.ReadAllLines(path).Length}: an object has no field 'colour'", game.Output);
+        Assert.DoesNotContain(game.Output, line => line.Contains("Exception"));
+    }
+
+    [LinuxTheory]
+    [InlineData("tr_TR", "decimal_point", ",")]
+    [InlineData("th_TH", "era", "-543")]
+    public void A_new_player_starts_in_any_locale(string locale, string oddity, string expected)
+    {
+        Run("localedef", ["-i", locale, "-f", "UTF-8", Path.Combine(home.Folder, locale + ".UTF-8")]);
+        var variables = new Dictionary<string, string> { ["LOCPATH"] = home.Folder, ["LC_ALL"] = locale + ".UTF-8" };
+        Assert.Contains(expected, Run("env", [.. variables.Select(pair => $"{pair.Key}={pair.Value}"), "locale", oddity]));
+
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display, home.Folder, variables: variables);
+        game.WaitForLine("state: Tutorial");
+        game.Signal("TERM");
+
+        game.AssertEndsCleanly();
+        var installed = DateTime.Parse(home.Save.Load("installDate", ""), System.Globalization.CultureInfo.InvariantCulture);
+        Assert.InRange(installed, DateTime.Now.AddDays(-1), DateTime.Now.AddDays(1));
+    }
+
+    private static string Run(string tool, string[] arguments)
+    {
+        using var process = Process.Start(new ProcessStartInfo(tool, arguments) { RedirectStandardOutput = true })!;
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        Assert.Equal(0, process.ExitCode);
+        return output;
+    }
+}

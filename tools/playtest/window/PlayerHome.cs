@@ -1,0 +1,22 @@
+namespace GlassJaw.Playtest;
+
+/// <summary>A temporary data folder for the real executable.</summary>
+public sealed class PlayerHome : IDisposable
+{
+    public string Folder { get; } = Directory.CreateTempSubdirectory("glassjaw-home-").FullName;
+
+    public SaveFile Save => new(Folder, GameManager.SaveFileName);
+
+    /// <summary>It grows in every frame and is saved on the way out, so it tells one save from the next.</summary>
+    public float PlayTime => Save.Load("timePlayedSinceReviewRequest", 0f);
+
+    /// <summary>Writes the save of a player with some progress. Returns where the title screen has its Play button.</summary>
+    public Vector2 SkipTutorial(int levelsBeaten = 2)
+    {
+        using var game = new GameDriver(dataFolder: Folder).BootToTitle(levelsBeaten, gold: 120);
+        var button = game.Ui(GameDriver.ClassicPlayButton);
+        return Interface.ToPixels(button.ToWorld(button.Rect.Area.Center));
+    }
+
+    public void Dispose() => Directory.Delete(Folder, recursive: true);
+}

@@ -1,49 +1,90 @@
 #!/usr/bin/env bash
-# Checks the formatting, builds everything and runs the tests. Arguments go to `dotnet test`, such as: --filter Window
+# Builds everything, checks the formatting, and runs the tests and a short pass of every playtest check.
+# With arguments it runs only the tests, and hands the arguments to `dotnet test`, such as: --filter Window
 set -uo pipefail
 cd "$(dirname "$0")"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-passed=0
-failed=0
+# These look for faults. Who wins how often takes a far longer run: `playtest fights` without --no-balance. The slowest come first.
+playtests=(
+  "moves --fps 60"
+  "tour --size 640x360"
+  "fights --no-balance --campaign --rounds 1 --mode Classic --solo"
+  "fights --no-balance --campaign --rounds 1 --level 1,4,8,24,48"
+  "fights --no-balance --campaign --rounds 1 --mode Daily --days 3"
+  "fights --no-balance --versus --count 4"
+  "fights --no-balance --loadouts --count 12 --rounds 1"
+  "fights --no-balance --styles --rounds 2"
+  "fights --no-balance --gear --rounds 2"
+  "fights --no-balance --rounds 10"
+  "bonus"
+  "damage --count 12"
+  "monkey --minutes 6"
+  "monkey --minutes 4 --ads"
+  "sounds"
+  "faces"
+  "marks"
+  "content --strict"
+)
 
-# A step that is not a test counts only when it fails, so that the last line never hides a failure.
+results=TestResults
+rm -rf $results
+mkdir $results
+
+# Runs one step with its output in a file, because several run at once. A step that hangs fails after half an hour.
 step() {
-  echo "== $1"
-  "${@:2}" || { echo "FAILED: $1"; failed=$((failed + 1)); return 1; }
+  local name=$1 start=$SECONDS file=$results/${1//[^a-zA-Z0-9]/-}
+  if timeout --foreground 30m "${@:2}" >"$file.log" 2>&1; then
+    touch "$file.passed"
+    echo "ok      $name ($((SECONDS - start)) s)"
+  else
+    touch "$file.failed"
+    echo "FAILED  $name ($((SECONDS - start)) s)"$'\n'"$(tail -n 150 "$file.log")"
+    return 1
+  fi
+}
+
+lanes=$((($(getconf _NPROCESSORS_ONLN) + 1) / 2 + 1))
+step_alongside() {
+  while [ "$(jobs -rp | wc -l)" -ge $lanes ]; do sleep 0.2; done
+  step "$@" &
 }
 
 install_window_tools() {
   command -v dpkg-query >/dev/null || return 0
   local package missing=() as_root=()
-  for package in xvfb xdotool libgl1 libgl1-mesa-dri libxrandr2 libxcursor1 libxi6; do
+  for package in xvfb xdotool openbox locales libgl1 libgl1-mesa-dri libxrandr2 libxcursor1 libxi6; do
     dpkg-query -W -f '${Status}' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
   done
   [ ${#missing[@]} -gt 0 ] || return 0
   [ "$(id -u)" -eq 0 ] || as_root=(sudo)
-  "${as_root[@]}" apt-get update -qq &&
-    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}"
+  step "package lists" "${as_root[@]}" apt-get update -qq &&
+    step "window tools" "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}"
 }
 
-run_tests() {
-  local results=TestResults/results.trx
-  rm -f "$results"
-  dotnet test tests -c Release --no-build --results-directory TestResults --logger "trx;LogFileName=results.trx" "$@"
-  local status=$?
-  count() { grep -o '<Counters [^>]*' "$results" 2>/dev/null | grep -o " $1=\"[0-9]*" | tr -dc 0-9; }
-  local good bad
-  good=$(count passed)
-  bad=$(count failed)
-  passed=$((passed + ${good:-0}))
-  failed=$((failed + ${bad:-0}))
-  # A run that crashed, or found nothing to run, has no failed test to show for it.
-  [ "${bad:-0}" -gt 0 ] || { [ $status -eq 0 ] && [ "${good:-0}" -gt 0 ]; }
-}
-
-step "window tools" install_window_tools
+install_window_tools
 if step build dotnet build -c Release -v q; then
-  step formatting dotnet format --no-restore --verify-no-changes
-  step tests run_tests "$@"
+  step_alongside tests dotnet test tests -c Release --no-build --results-directory $results --logger "trx;LogFileName=results.trx" "$@"
+  if [ $# -eq 0 ]; then
+    step_alongside formatting dotnet format --no-restore --verify-no-changes
+    for words in "${playtests[@]}"; do
+      read -ra arguments <<<"$words"
+      step_alongside "playtest $words" dotnet tools/playtest/bin/Release/net10.0/GlassJaw.Playtest.dll "${arguments[@]}"
+    done
+  fi
+  wait
+fi
+
+tests_that() { echo $((10#0$(grep -so '<Counters [^>]*' $results/results.trx | grep -o " $1=\"[0-9]*" | tr -dc 0-9))); }
+steps_named() { find $results -name "$1" | wc -l; }
+
+# Each test and each playtest counts once. Any other step counts only when it fails, and so does a test run that crashed or found nothing.
+passed=$(($(tests_that passed) + $(steps_named 'playtest*.passed')))
+failed=$(($(tests_that failed) + $(steps_named '*.failed')))
+if [ -f $results/tests.failed ] && [ "$(tests_that failed)" -gt 0 ]; then
+  failed=$((failed - 1))
+elif [ -f $results/tests.passed ] && [ "$(tests_that passed)" -eq 0 ]; then
+  failed=$((failed + 1))
 fi
 
 echo "$passed passed, $failed failed"

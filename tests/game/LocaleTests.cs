@@ -19,7 +19,7 @@ public sealed class LocaleTests
         CultureInfo.CurrentCulture = culture;
         try
         {
-            Assert.Equal(habits, $"{"i".ToUpper()} {1.5} {new DateTime(2027, 3, 15):yyyy}");
+            Assert.Equal(habits, $"{"i".ToUpper(CultureInfo.CurrentCulture)} {1.5} {new DateTime(2027, 3, 15):yyyy}");
 
             // A copy of the content, so that all of it is read again.
             using var content = ScratchContent.OverTheGame();

@@ -189,10 +189,10 @@ public sealed partial class ContentAudit
     [GeneratedRegex("sound(Group(Name)?)?s?$", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)]
     private static partial Regex SoundMember();
 
-    // Terms and asset paths begin with a small letter, and the paths of scene objects with a capital.
-    [GeneratedRegex("^([a-z]+( [a-z]+)?|RTL)/")]
+    // Terms and asset paths begin with a small letter, and the paths of scene objects with a capital. A message has a colon.
+    [GeneratedRegex("^([a-z]+( [a-z]+)?|RTL)/[^:]*$")]
     private static partial Regex ContentName();
 
-    [GeneratedRegex(@"(-damage)?-\d+$")]
+    [GeneratedRegex(@"(-?damage)?-\d+$")]
     private static partial Regex SheetSuffix();
 }

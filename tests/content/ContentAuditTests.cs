@@ -17,7 +17,7 @@ public sealed class ContentAuditTests
         using var content = ScratchContent.OverTheGame(
             ("texts/extra.yaml", "{type: TextTable, terms: {extra/stars: ★ <sprite=moon>}}"),
             ("live.yaml", "{type: Template, Toggle: {clickSound: Clack}, Dotdotdot: {localizedTerm: extra/dots}}"),
-            ("clip.yaml", "{type: AnimationClip, poses: fighters/poses, keys: [[0, stance]], events: [[0, PlayAnimationSound(Swish)]]}"),
+            ("clip.yaml", "{type: AnimationClip, poses: fighters/poses, keys: [[0, stance], [1, stance]], events: [[0, PlayAnimationSound(Swish)]]}"),
             ("level.yaml", "{type: LevelData, tip: 999}"),
             ("dead.yaml", "{type: Template, SpriteRenderer: {sprite: dead-art}}"),
             ("dead-art.svg", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1 1"/>"""));

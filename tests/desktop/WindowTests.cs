@@ -56,6 +56,43 @@ public sealed class WindowTests : IDisposable
     }
 
     [LinuxFact]
+    public void A_first_launch_starts_the_tutorial_which_follows_the_keys()
+    {
+        const string defense = "a", offense = "d";
+        const int gold = 0xffcf3f, red = 0xf0483e;
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display, home.Folder);
+
+        // Each of these lasts until the next key, so it does not matter how slow the machine is.
+        game.WaitUntil("a thumb presses the attack button", () => ThumbRingShows(left: 1040));
+        display.Hold(offense);
+        game.WaitUntil("the dummy is reached, and the thumb lets go", () => !ThumbRingShows(left: 1040));
+
+        display.Hold(defense);
+        game.WaitUntil("the wrong key brings an alert", AlertShows);
+        display.Release(defense);
+        game.WaitUntil("the alert goes", () => !AlertShows());
+
+        display.Release(offense);
+        game.WaitUntil("the punch is over, and a thumb presses the defense button", () => ThumbRingShows(left: 40));
+
+        game.Signal("TERM");
+        game.AssertEndsCleanly();
+
+        bool ThumbRingShows(int left) => Count(gold, left, top: 580, width: 200, height: 140) > 500;
+
+        bool AlertShows() => Count(red, left: 300, top: 240, width: 680, height: 50) > 10000;
+
+        int Count(int color, int left, int top, int width, int height)
+        {
+            var pixels = display.Pixels();
+            return Enumerable.Range(top, height).Sum(y => Enumerable.Range(left, width).Count(x => IsNear(pixels[y, x], color)));
+        }
+
+        static bool IsNear(int a, int b) => Enumerable.Range(0, 3).All(channel => Math.Abs((byte)(a >> 8 * channel) - (byte)(b >> 8 * channel)) < 8);
+    }
+
+    [LinuxFact]
     public void A_player_gets_into_a_fight_with_mouse_and_keys()
     {
         var play = home.SkipTutorial();

@@ -59,6 +59,9 @@ public sealed class DamageVerb : Verb
         game.Boot().RunUntil("the boot screen has gone", () => GameManager.i != null && !PreGameUiManager.i.IsAlive());
 
         // A save that is lost makes a new player, who gets the tutorial first.
+        game.RunUntil("the game is at rest", () => game.IsAtRest);
+        if (GameManager.i.currentState == GameStates.Tutorial)
+            new Pupil(game).Finish();
         monkey.GoHome();
         foreach (var visit in (Func<GameDriver>[])[game.OpenCosmetics, game.OpenSettings, game.OpenVersusScreen])
         {

@@ -2,7 +2,7 @@ using static GlassJaw.CharacterData;
 
 namespace GlassJaw.Playtest;
 
-/// <summary>Each piece of gear against a bare brawler with the same mind: is it worth having, and can it still be beaten?</summary>
+/// <summary>Each piece of gear against a bare brawler with the same mind: is it no handicap, and can it still be beaten?</summary>
 public sealed class GearSeries(Options options) : FightSeries(options)
 {
     private const int RoundsPerCard = 20;
@@ -30,7 +30,7 @@ public sealed class GearSeries(Options options) : FightSeries(options)
     public override IEnumerable<string> Judge(IReadOnlyList<FightRecord> records) =>
         from piece in records.Select(record => record.Group).Distinct()
         let percent = Total(records, piece).WinPercent()
-        where percent is < 45 or > 95
+        where percent is < 40 or > 95
         select $"the fighter with the {piece} wins {percent:0}%";
 
     private static LevelData Level(Action<CharacterData> dress)

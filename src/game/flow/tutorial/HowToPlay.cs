@@ -117,6 +117,7 @@ public sealed class HowToPlay : Component
             UiManager.i.SetTakeOverButtonState(false);
         }
 
+        UiManager.i.UiButtonPressSound();
         currentPageIndex = Utils.ContainIndexInLength(currentPageIndex + by, pageNames.Count);
         UpdatePage();
         RestartRound();

@@ -35,10 +35,7 @@ public sealed partial class UiManager
     {
         Game.newFight = true;
         var screens = GetLevelEndUiChildrenToDeactivate(GetControlsGroupName());
-        Game.boolSettings["hasViewedShop"] = true;
-        Game.SaveFirstTimerSettings();
         (Game.currentGameMode, Game.currentGameSubMode) = (GameMode.OnePlayer, GameSubMode.Solo);
-        (Loaded.arenaIndex, Loaded.levelNumber) = (0, 0);
-        ChangeLevel(Game.customizationLevel, screens, FSMTransitionTo.Customization);
+        OpenCosmetics(screens);
     }
 }

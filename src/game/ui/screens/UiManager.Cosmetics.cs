@@ -6,8 +6,6 @@ public sealed partial class UiManager
     public const string CustomizationGroupName = "Customization Group 1";
     public const string CustomizationGroupPath = "Customization/Arena Panel/" + CustomizationGroupName;
 
-    private static readonly Color PurchaseFlash = new(1, 0.92156863f, 0.015686275f);
-
     public float customizationFlashPeakAlpha = 0.5f;
     public float customizationFlashInSeconds = 0.15f, customizationFlashOutSeconds = 0.15f;
 
@@ -17,13 +15,9 @@ public sealed partial class UiManager
     {
         if (!AcceptsPresses)
             return;
-        Game.boolSettings["hasViewedShop"] = true;
-        Game.SaveFirstTimerSettings();
         Game.viewShopAlertTween?.Kill();
-        Game.queuedToSetupNewMenuRound = false;
         LeaveMenuFightFor(GameManager.GameMode.OnePlayer, GameManager.GameSubMode.Solo);
-        (Loaded.arenaIndex, Loaded.levelIndex) = (0, 0);
-        ChangeLevel(Game.customizationLevel, ["Main Menu"], GameManager.FSMTransitionTo.Customization);
+        OpenCosmetics([MainMenu]);
     }
 
     /// <summary>Turns to the look of player 1, player 2, or 3 for the computer's fighters.</summary>
@@ -112,10 +106,18 @@ public sealed partial class UiManager
         if (!doBuyEffects)
             return;
 
-        DoFlash(PurchaseFlash, 0.35f, 0.2f);
+        DoGoldFlash();
         particlesTransform.Require<ParticleSystem>().Play();
         Audio.Play("Cash Register");
         Audio.Play("Coin");
         Audio.Play("Coins Rattle");
+    }
+
+    private void OpenCosmetics(string[] screensToHide)
+    {
+        Game.boolSettings["hasViewedShop"] = true;
+        Game.SaveFirstTimerSettings();
+        (Loaded.arenaIndex, Loaded.levelNumber) = (0, 0);
+        ChangeLevel(Game.customizationLevel, screensToHide, GameManager.FSMTransitionTo.Customization);
     }
 }

@@ -57,6 +57,9 @@ public sealed partial class UiManager : Component
         return twoHumans || Game.IsCampaignCoopLevel ? TwoPlayerControls : OnePlayerControls;
     }
 
+    /// <summary>The flash of gold that is won or spent.</summary>
+    public void DoGoldFlash() => DoFlash(new Color(1, 235 / 255f, 4 / 255f), 0.35f, 0.2f);
+
     public void DoFlash(Color flashColor, float flashAmount, float flashDuration)
     {
         var flash = Owner.Child("Flash");

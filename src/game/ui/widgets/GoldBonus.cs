@@ -9,9 +9,11 @@ public sealed partial class GoldBonus : Component
     private const int FallbackTarget = 600;
     private const float FillHeight = 238, ShakeStrength = 5;
 
-    private static readonly Color FlashColor = new(1, 235 / 255f, 4 / 255f);
 
     public float fillUpdateTime;
+
+    /// <summary>Not read.</summary>
+    public Text? earnedText;
 
     /// <summary>The level's total at which the bar is full, and what that pays.</summary>
     [Transient] public int targetGold, bonusGold;
@@ -31,8 +33,6 @@ public sealed partial class GoldBonus : Component
     public static int FloorToHundreds(int number) => (int)MathF.Floor(number / 100f) * 100;
 
     public static int CeilToHundreds(int number) => (int)MathF.Ceiling(number / 100f) * 100;
-
-    public static void FlashScreen() => UiManager.i.DoFlash(FlashColor, 0.35f, 0.2f);
 
     public void InitializeForLevel()
     {
@@ -85,7 +85,7 @@ public sealed partial class GoldBonus : Component
 
     public void AwardBonus()
     {
-        FlashScreen();
+        UiManager.i.DoGoldFlash();
         bonusPs.Play();
         GoldAward.Bank(bonusGold);
         Audio.Play("Coins Rattle");

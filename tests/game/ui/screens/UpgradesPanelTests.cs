@@ -64,6 +64,29 @@ public sealed class UpgradesPanelTests : IDisposable
         Assert.False(game.CanClick(Fight));
     }
 
+    [Fact]
+    public void AfterALostCoopFightBothPlayersAreEquippedAgainstTheSameEnemies()
+    {
+        const string LoseScreenEquip = "Level End/Lose Buttons/Equip Button";
+        game.BootToTitle(levelsBeaten: 3, gold: 400).ClickAndWait(UiManager.ModeList + "/Single/SubMode/Coop").OpenLevelSelect("Classic").PickLevel(0);
+        game.WaitFor(GameStates.Round);
+        var enemies = Enemies();
+
+        game.LoseFight().DismissAlerts().ClickAndWait(LoseScreenEquip);
+        Click(Helmet_oneHit, Buy);
+        game.ClickAndWait("Pause Menu/Panel/Replay Button").WaitFor(GameStates.Round);
+        Assert.False(WearsArmor);
+
+        game.LoseFight().DismissAlerts().ClickAndWait(LoseScreenEquip);
+        Click(Helmet_oneHit, "Unlocked/Equip");
+        game.ClickAndWait(Fight).WaitFor(GameStates.Round);
+        Assert.Equal(2, LoadedLevelManager.I.teamOneControllers.Count(player => player.Owner.GetInChildren<Armor>() != null));
+        Assert.Equal(enemies, Enemies());
+        Assert.Empty(GameManager.i.EquipData(isCoop: false));
+
+        static int[] Enemies() => [.. LoadedLevelManager.I.teamTwoControllers.Select(enemy => enemy.Owner.GetAllInChildren<AttachementBase>().Count)];
+    }
+
     private void Click(LevelUpgrades.Upgrades upgrade, string button) => game.Click(game.UpgradeTile(upgrade).Child(button));
 
     private IEnumerable<LevelUpgrades.Upgrades> Worn() => Panel.currentEquipped.Where(choice => choice.Value).Select(choice => choice.Key);

@@ -4,7 +4,7 @@ namespace GlassJaw;
 public static class BonusTarget
 {
     private const string SpotsPath = "Head/Spots";
-    private const float WoodSlowDown = 0.2f, CritSlowDown = 0.75f;
+    private const float CritSlowDown = 0.75f;
 
     extension(IBonusTarget target)
     {
@@ -60,12 +60,8 @@ public static class BonusTarget
             target.HitSpotIndex(strikeArea, collider) is var index and >= 0 ? target.spotsData[index].spotType : null;
 
         /// <summary>A blow that does nothing to wood or metal.</summary>
-        public void DoNormalEffectAndSound(StrikeArea strikeArea, Collider collider, bool isWood)
-        {
-            HitsManager.CalculateAndPlayHitSound(strikeArea, "Strike", 1);
-            HitsManager.CalculateAndPlayHitSound(strikeArea, isWood ? "Wood Damage" : "Armor Damage", isWood ? 0.8f : 0.3f);
-            HitsManager.DoBlockEffect(strikeArea, collider, target.Owner.Require<HitController>());
-        }
+        public void DoNormalEffectAndSound(StrikeArea strikeArea, Collider collider, bool isWood) =>
+            HitsManager.DoDullHit(strikeArea, collider, target.Owner.Require<HitController>(), isWood);
 
         /// <summary>Everything that a critical hit does except the push of a blow that a spot has stopped.</summary>
         /// <param name="strikeArea">What struck.</param>
@@ -104,9 +100,7 @@ public static class BonusTarget
         {
             var color = strikeArea.isArmored ? strikeArea.armorColor : target.config.woodSpriteColor;
             HitsManager.DoOnHitEffect(strikeArea, collider, target.armorBreakEffectPrefab, HitsManager.Behind(target.Controller), color, 1);
-            HitsManager.CalculateAndPlayHitSound(strikeArea, "Wood Break", 1);
-            HitsManager.CalculateAndPlayHitSound(strikeArea, "Strike", 1);
-            TimeManager.i.KnockoutSlowDown(WoodSlowDown, false);
+            HitsManager.DoWoodBreak(strikeArea);
         }
 
         private void TakeCleanHit(StrikeArea strikeArea, Collider collider, ThrownKnife? knife)

@@ -96,7 +96,12 @@ public sealed class Armor : BreakableAttachment
 
     protected override void Break()
     {
-        SetProtecting(false);
+        DisableArmor();
+        DestroyArmor();
+    }
+
+    private void DestroyArmor()
+    {
         EjectFragmentsInThisStage(strikeAreaDestroyedBy, spikesDestroyedBy);
         (strikeAreaDestroyedBy, spikesDestroyedBy) = (null, null);
     }
@@ -127,6 +132,8 @@ public sealed class Armor : BreakableAttachment
         SetSpriteForHitPoints();
         SetProtecting(true);
     }
+
+    private void DisableArmor() => SetProtecting(false);
 
     private void SetProtecting(bool on)
     {

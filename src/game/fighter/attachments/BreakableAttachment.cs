@@ -126,16 +126,12 @@ public abstract class BreakableAttachment : AttachementBase, IBoneAttachment, IA
     {
         fragmentsParent = Owner.Child("Fragments");
         fragments = [.. fragmentsParent.Children];
+        InitFragments();
         DisableFragments();
 
         var holder = new SceneObject("frags", Scene.Find("Arena")) { Position = fragmentsParent.Position, LocalScale = new Vector2(Owner.LocalScale.X) };
-        foreach (var fragment in fragments)
-        {
-            fragment.Require<WallCollisionSoundEvent>().Init();
-            fragment.SetParent(holder);
-            fragmentPositions.Add((fragment.Position - fragmentsParent.Position).Rotated(-fragmentsParent.Rotation));
-            fragmentRotations.Add(fragment.Rotation - fragmentsParent.Rotation);
-        }
+        fragments.ForEach(fragment => fragment.SetParent(holder));
+        GetFragmentInitialVars();
     }
 
     protected void ShowBreakEffect(StrikeArea strikeArea, Collider collider)
@@ -174,6 +170,18 @@ public abstract class BreakableAttachment : AttachementBase, IBoneAttachment, IA
     {
         SetLoose(fragment, true);
         fragment.Child(0).Child(0).Active = true;
+    }
+
+    // While they are still below the fighter, whom their sounds must find.
+    private void InitFragments() => fragments.ForEach(fragment => fragment.Require<WallCollisionSoundEvent>().Init());
+
+    private void GetFragmentInitialVars()
+    {
+        foreach (var fragment in fragments)
+        {
+            fragmentPositions.Add((fragment.Position - fragmentsParent.Position).Rotated(-fragmentsParent.Rotation));
+            fragmentRotations.Add(fragment.Rotation - fragmentsParent.Rotation);
+        }
     }
 
     private void DisableFragments()

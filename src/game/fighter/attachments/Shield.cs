@@ -3,8 +3,6 @@ namespace GlassJaw;
 /// <summary>Stands in for the forearm's collider, and ends any strike that meets it. A strong one shatters a wooden shield.</summary>
 public sealed class Shield : BreakableAttachment
 {
-    private const float ShatterSlowdown = 0.2f;
-
     public bool isWood;
 
     protected override int FragmentsOut => Box.IsTrigger ? fragments.Count : 0;
@@ -51,11 +49,9 @@ public sealed class Shield : BreakableAttachment
     {
         (strikeAreaDestroyedBy, wasDestroyedThisFrame) = (strikeArea, true);
         ShowBreakEffect(strikeArea, collider);
-        HitsManager.CalculateAndPlayHitSound(strikeArea, "Wood Break", 1);
-        HitsManager.CalculateAndPlayHitSound(strikeArea, "Strike", 1);
+        HitsManager.DoWoodBreak(strikeArea);
         HitsManager.DoHitScreenShake(strikeArea);
         CameraManager.i.DoZoom();
-        TimeManager.i.KnockoutSlowDown(ShatterSlowdown, false);
         strikeArea.ignoreHitContoller.Add(hitController);
         strikeArea.Weapon<ThrownKnife>()?.Bounce(collider);
     }
@@ -70,11 +66,13 @@ public sealed class Shield : BreakableAttachment
 
     protected override void Break()
     {
-        SetProtecting(false);
+        DisableShield();
         DestroyShield();
     }
 
     private void EnableShield() => SetProtecting(true);
+
+    private void DisableShield() => SetProtecting(false);
 
     private void SetProtecting(bool on)
     {
@@ -84,10 +82,6 @@ public sealed class Shield : BreakableAttachment
         Owner.Parent.Require<RigidBody>().Detection = on ? CollisionDetection.Continuous : CollisionDetection.Discrete;
     }
 
-    private void DoNormalEffectAndSound(StrikeArea strikeArea, Collider collider, HitController hitController)
-    {
-        HitsManager.CalculateAndPlayHitSound(strikeArea, "Strike", 1);
-        HitsManager.CalculateAndPlayHitSound(strikeArea, isWood ? "Wood Damage" : "Armor Damage", isWood ? 0.8f : 0.3f);
-        HitsManager.DoBlockEffect(strikeArea, collider, hitController);
-    }
+    private void DoNormalEffectAndSound(StrikeArea strikeArea, Collider collider, HitController hitController) =>
+        HitsManager.DoDullHit(strikeArea, collider, hitController, isWood);
 }

@@ -16,6 +16,10 @@ public sealed partial class ThrowingKnife
     private Vector2 handKnifeInitialPosition, pouchKnifeInitialPosition;
     private float handKnifeInitialRotation, pouchKnifeInitialRotation;
 
+    private static SceneObject? projectilesArenaParent => Scene.Find("Arena");
+
+    private SceneObject projectilesPouchParent => pouch!.Knives;
+
     public void ResetForSetupRound()
     {
         DropLostProjectiles();
@@ -90,14 +94,14 @@ public sealed partial class ThrowingKnife
 
     private bool GoesToHand(int index) => pouch == null || (index == 0 && !InHand);
 
-    private SceneObject HomeOf(int index) => GoesToHand(index) ? projectilesParent : pouch!.Knives;
+    private SceneObject HomeOf(int index) => GoesToHand(index) ? projectilesParent : projectilesPouchParent;
 
     // A knife is destroyed with whatever it is stuck in.
     private void DropLostProjectiles() => projectiles.RemoveAll(projectile => !projectile.IsAlive());
 
     private void MoveToArenaParent(ThrownKnife projectile)
     {
-        projectile.Owner.SetParent(Scene.Find("Arena"));
+        projectile.Owner.SetParent(projectilesArenaParent);
         projectile.Owner.LocalScale = new Vector2(Size);
     }
 

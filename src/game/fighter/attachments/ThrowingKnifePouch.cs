@@ -15,6 +15,8 @@ public sealed class ThrowingKnifePouch : AttachementBase, IBoneAttachment
     /// <summary>Where spare knives rest. Its first child is the one that shows.</summary>
     public SceneObject Knives => Owner.Child("Knives");
 
+    private SpriteRenderer countSprite => Owner.Require<SpriteRenderer>("Count");
+
     public void SetupFacing(HumanidController.FacingSide facingSide)
     {
         var isLeft = facingSide == HumanidController.FacingSide.Left;
@@ -44,8 +46,7 @@ public sealed class ThrowingKnifePouch : AttachementBase, IBoneAttachment
         Knives.Child(0).Active = true;
     }
 
-    public void SetCountSprite() =>
-        Owner.Require<SpriteRenderer>("Count").Sprite = knifeCount switch { 0 => null, 1 => one, 2 => two, 3 => three, _ => four };
+    public void SetCountSprite() => countSprite.Sprite = knifeCount switch { 0 => null, 1 => one, 2 => two, 3 => three, _ => four };
 
     protected override void OnFirstFrame() => Reset();
 }

@@ -26,6 +26,22 @@ public sealed partial class HitsManager : Component
         Audio.Play(soundGroupName, Maths.Lerp(combat.minStrikeSoundPercent, 1, level) * volumeMulti);
     }
 
+    /// <summary>A blow that does nothing to the wood or the metal that it meets.</summary>
+    public static void DoDullHit(StrikeArea strikeArea, Collider collider, HitController hitController, bool isWood)
+    {
+        CalculateAndPlayHitSound(strikeArea, "Strike", 1);
+        CalculateAndPlayHitSound(strikeArea, isWood ? "Wood Damage" : "Armor Damage", isWood ? 0.8f : 0.3f);
+        DoBlockEffect(strikeArea, collider, hitController);
+    }
+
+    /// <summary>The sounds and the short slow motion of wood that splits.</summary>
+    public static void DoWoodBreak(StrikeArea strikeArea)
+    {
+        CalculateAndPlayHitSound(strikeArea, "Wood Break", 1);
+        CalculateAndPlayHitSound(strikeArea, "Strike", 1);
+        TimeManager.i.KnockoutSlowDown(0.2f, false);
+    }
+
     /// <summary>Metal on metal.</summary>
     public static void PlayClash()
     {

@@ -17,8 +17,8 @@ public sealed partial class SceneObject
         get => Siblings.IndexOf(this);
         set
         {
-            Siblings.Remove(this);
-            Siblings.Insert(Math.Clamp(value, 0, Siblings.Count), this);
+            if (Siblings.Remove(this))
+                Siblings.Insert(Math.Clamp(value, 0, Siblings.Count), this);
         }
     }
 
@@ -57,8 +57,8 @@ public sealed partial class SceneObject
     {
         if (parent == Parent)
             return;
-        if (parent != null && (parent.IsDestroyed || parent.IsUnder(this)))
-            throw new InvalidOperationException($"'{Path}' cannot become a child of '{parent.Path}'");
+        if (IsDestroyed || (parent != null && (parent.IsDestroyed || parent.IsUnder(this))))
+            throw new InvalidOperationException($"'{Path}' cannot become a child of '{parent?.Path}'");
 
         var (position, rotation, scale) = (Position, Rotation, Scale);
         Siblings.Remove(this);

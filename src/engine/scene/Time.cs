@@ -29,7 +29,7 @@ public static class Time
 
     public static float RealDelta { get; private set; }
 
-    /// <summary>How long the frame really took, even beyond <see cref="LongestFrame"/>. For diagnostics.</summary>
+    /// <summary>How long the last picture really took, even beyond <see cref="LongestFrame"/>; 0 in the second half of a split frame. For diagnostics.</summary>
     public static float FrameLength { get; private set; }
 
     public static double Now { get; private set; }
@@ -42,10 +42,10 @@ public static class Time
     /// <summary>Inside a physics step: how many this frame has left, counting this one.</summary>
     internal static int PhysicsStepsLeft => 1 + (int)(unsimulated / PhysicsStep + 0.0001);
 
-    internal static void BeginFrame(float realDelta)
+    internal static void BeginFrame(float realDelta, float measured)
     {
-        FrameLength = realDelta;
-        RealDelta = Maths.Clamp(realDelta, 0, LongestFrame);
+        FrameLength = measured;
+        RealDelta = realDelta;
         Delta = RealDelta * Scale;
         RealNow += RealDelta;
         Now += Delta;

@@ -45,6 +45,32 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void ADestroyedObjectCannotComeBackIntoTheTree()
+    {
+        var (home, gone) = (new SceneObject("Home"), new SceneObject("Gone"));
+        gone.DestroyNow();
+
+        gone.SiblingIndex = 0;
+        Assert.Throws<InvalidOperationException>(() => gone.SetParent(home));
+
+        Assert.Equal([home], Scene.Roots);
+        Assert.Equal(0, home.ChildCount);
+    }
+
+    [Theory]
+    [InlineData(30, 2)]
+    [InlineData(50, 1)]
+    public void ASlowPictureIsRunAsTwoFrames(float frameRate, int updates)
+    {
+        new SceneObject("Probe").Add(new Probe(heard));
+
+        GameLoop.Step(1 / frameRate);
+
+        Assert.Equal(updates, heard.Count(hook => hook == "update"));
+        Assert.Equal(1 / frameRate, Time.Now, 1e-6);
+    }
+
+    [Fact]
     public void AStallCostsNoMoreThanOneLongFrameAndAPauseStopsOnlyPhysics()
     {
         new SceneObject("Probe").Add(new Probe(heard));

@@ -23,7 +23,7 @@ public sealed class DebugDrawingTests
         game.Step(60);
 
         Assert.Equal(development ? 4 : 0, DebugDraw.Lines.Count);
-        Assert.Equal(development ? ["[HITCH] 251.0ms - Frame 2"] : [], Lines("[HITCH]"));
+        Assert.Equal(development ? ["[HITCH] 251.0ms - Frame 3"] : [], Lines("[HITCH]"));
         Assert.Equal(development ? 1 : 0, Lines("[PERF] Alloc").Count);
         Assert.Equal(development ? 2 : 0, Lines("[Frame").Count);
 

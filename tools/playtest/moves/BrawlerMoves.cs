@@ -72,6 +72,15 @@ public sealed class BrawlerMoves : MoveSuite
             Charge(ring, ring.Hero);
             return BreakGuard(ring, distance) && (FollowUp(ring) || ring.Rival.IsOut);
         }),
+        new("a cornered block holds against punch after punch from close in", 1.3f, 1.9f, (ring, distance) =>
+        {
+            ring.Rival.Hold(defense: true);
+            return Enumerable.Range(0, 3).All(_ =>
+            {
+                WalkInAndPunch(ring, distance);
+                return IsBlocked(ring);
+            });
+        }) { RunUp = 7 },
         new("a charging breaker can be punched first", 1.9f, 2.8f, (ring, distance) =>
         {
             Charge(ring, ring.Rival);

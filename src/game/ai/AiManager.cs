@@ -10,6 +10,8 @@ public sealed class AiManager : Component
 
     public AiDifficulties globalAiDifficulty;
 
+    static AiManager() => Statics.OnReset(() => i = null!);
+
     public enum AiDifficulties
     {
         Normal,

@@ -99,7 +99,8 @@ public sealed partial class HumanidController
             return;
 
         joint.LimitSpring = LimitSpring;
-        (joint.LowerLimit, joint.UpperLimit) = facingRight ? (-higherLimit, -lowerLimit) : (lowerLimit, higherLimit);
+        joint.LowerLimit = getLimit(extreme: false, lowerLimit, higherLimit, flip: facingRight);
+        joint.UpperLimit = getLimit(extreme: true, lowerLimit, higherLimit, flip: facingRight);
     }
 
     public void RemoveLimbLimits(Rbs limb) => limbDatas[(int)limb].cj!.UseLimits = false;

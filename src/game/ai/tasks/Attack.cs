@@ -41,8 +41,8 @@ public sealed class Attack : AiAction, IAfterLoad
     {
         notGroundedTimeoutCount = 0;
         attacks = attackCount;
-        if (Vantor.Utils.PercentChanceTo(percentChanceFirstAdditionalAttack))
-            attacks += Vantor.Utils.PercentChanceTo(percentChanceSecondAdditionalAttack) ? 2 : 1;
+        if (Utils.PercentChanceTo(percentChanceFirstAdditionalAttack))
+            attacks += Utils.PercentChanceTo(percentChanceSecondAdditionalAttack) ? 2 : 1;
 
         ChooseStrike();
         outOfReach = !moveToAttackRange && skipIfChainedNotInRange && ai.isChained && !ai.IsOpponentWithin(attackRange + ai.chainedAttackRangeBuffer);

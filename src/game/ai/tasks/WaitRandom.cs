@@ -12,7 +12,7 @@ public sealed class WaitRandom : ActionTask
     public override string Info => $"%To WaitRandom\n{100 - percentChanceToSkip}% | {minTime} >< {maxTime}";
 
     protected override void OnStart() =>
-        randTime = Vantor.Utils.PercentChanceTo(percentChanceToSkip) ? 0 : Rng.Shared.Range(ValueOf(minTime), ValueOf(maxTime));
+        randTime = Utils.PercentChanceTo(percentChanceToSkip) ? 0 : Rng.Shared.Range(ValueOf(minTime), ValueOf(maxTime));
 
     protected override NodeStatus OnUpdate() => DoneWhen(ElapsedTime >= randTime);
 }

@@ -15,7 +15,7 @@ public sealed partial class GeneratorHumanid
     public float getInitialRotation(float initialRotation, bool flip, float refelectionAngle) => flip ? 2 * refelectionAngle - initialRotation : initialRotation;
 
     /// <summary>The upper limit when <paramref name="extreme"/>, else the lower.</summary>
-    public float getLimit(bool extreme, float limitMin, float limitMax, bool flip) => extreme ? (flip ? -limitMin : limitMax) : (flip ? -limitMax : limitMin);
+    public float getLimit(bool extreme, float limitMin, float limitMax, bool flip) => HumanidController.getLimit(extreme, limitMin, limitMax, flip);
 
     private SceneObject Limb(BoneSpecs spec, bool flip) => Owner.Child(getName(spec.name, spec.symetrical, flip));
 

@@ -7,7 +7,7 @@ public sealed class SplitsDustKicker : WallImpact
 
     protected override void OnImpact(in Contact contact, float speed)
     {
-        if (dustPrefab == null || speed < CombatManager.i.minWallVelocityForDust || hc?.Animator?.IsInState("Both Down") != true)
+        if (dustPrefab == null || speed < CombatManager.i.minWallVelocityForDust || hc?.Animator?.IsInState(MoveStates.BothDown) != true)
             return;
 
         var dust = KickUp(dustPrefab, contact);

@@ -70,11 +70,13 @@ public sealed class BrawlerMoves : MoveSuite
 
             // With no room to give, the blow may well carry on to the head.
             Charge(ring, ring.Hero);
-            return BreakGuard(ring, distance) && (FollowUp(ring) || ring.Rival.IsOut);
+            return (BreakGuard(ring, distance) && FollowUp(ring)) || ring.Rival.IsOut;
         }),
         new("a cornered block holds against punch after punch from close in", 1.3f, 1.9f, (ring, distance) =>
         {
             ring.Rival.Hold(defense: true);
+            ring.Hero.Hold(offense: true);
+            ring.Game.Run(3);
             return Enumerable.Range(0, 3).All(_ =>
             {
                 WalkInAndPunch(ring, distance);

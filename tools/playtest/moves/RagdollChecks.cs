@@ -100,7 +100,10 @@ public sealed class RagdollChecks : MoveSuite
 
         var flew = ring.Game.TryRunUntil(() => loser.Limbs.All(limb => limb.Position.Y > 0.7f), 2);
         ring.Game.Run(4);
-        var sprawls = MathF.Abs(loser.Position.X - start.X) > 2 && loser.Limb(Rbs.Head).Position.Y < 1.3f && loser.TopSpeed < 0.1f;
+
+        // A body that lands propped on its own limbs can take a moment longer to slide off them.
+        var rests = ring.Game.TryRunUntil(() => loser.TopSpeed < 0.1f, 1);
+        var sprawls = rests && MathF.Abs(loser.Position.X - start.X) > 2 && loser.Limb(Rbs.Head).Position.Y < 1.3f;
 
         ring.StartNextRound();
         ring.Game.Run(GameManager.i.moveToSpawnTime);

@@ -74,9 +74,9 @@ public sealed class AiPerceptionTests : AiRing
     [InlineData(1)]
     public void TheDifficultyIsWrittenOnceAndOutlivesAChangeOfTree(int difficulty)
     {
-        RemoteSettingsManager.i.GlobalAiDifficulty = difficulty;
+        RemoteSettingsManager.i.GlobalAiDifficulty = (AiManager.AiDifficulties)difficulty;
         Stage(gap: 9);
-        RemoteSettingsManager.i.GlobalAiDifficulty = 1 - difficulty;
+        RemoteSettingsManager.i.GlobalAiDifficulty = (AiManager.AiDifficulties)(1 - difficulty);
         Ring.Hero.Fighter.behaviourTree = Content.Load<BehaviourTree>("ai/trees#brawler-blind");
         Ring.Hero.Fighter.Activate(isAi: true);
 

@@ -25,7 +25,7 @@ public sealed class ArmorMoves : GearSuite
             BrawlerMoves.WalkInAndPunch(ring, distance);
             return Sounds(() => BrawlerMoves.BothStand(ring), "Wood Damage") && IsWhole(Worn<Shield>(ring.Rival));
         }) { Matchup = Shielded(CharacterData.Shield.wood), RunUp = 0.5f },
-        new("the breaker shatters a wooden shield, which is whole in the next round", 1.9f, 2.5f, (ring, distance) =>
+        new("the breaker shatters a wooden shield, which is whole in the next round", 1.9f, 2.35f, (ring, distance) =>
         {
             var shield = Worn<Shield>(ring.Rival);
             var shattered = Sounds(() => BreakerOnGuard(ring, distance), "Wood Break") && !IsWhole(shield) && LooseFragments() == 5;

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace GlassJaw.Tests;
 
 public sealed class WindowTests : IDisposable
@@ -126,24 +128,24 @@ public sealed class WindowTests : IDisposable
         display.StartWindowManager();
         using var game = new GameProcess(display, home.Folder);
 
-        // The boot screen has more than a second still to run.
+        game.WaitForLine("state: TitleScreen");
         game.WaitForLine("input: FocusGained");
         display.Window("windowminimize");
         game.WaitForLine("input: FocusLost");
         game.WaitForLine("input: Suspended");
-        Thread.Sleep(TimeSpan.FromSeconds(6));
-        var whileAway = game.Output.SkipWhile(line => line != "input: Suspended");
-        Assert.True(whileAway.Count(line => line.StartsWith("state:", StringComparison.Ordinal)) <= 1, string.Join('\n', game.Output));
+        Thread.Sleep(TimeSpan.FromSeconds(1));
 
         display.Window("windowactivate");
         game.WaitForLine("input: Resumed");
-        game.WaitForLine("state: TitleScreen");
+        Assert.Equal(FrameOf("Suspended") + 1, FrameOf("Resumed"));
         game.WaitUntil("the picture is back", () => display.Pixels().Cast<int>().Distinct().Count() > 50);
 
         // The window manager sends the same request for this as for the close button.
         display.Tap("alt+F4");
         game.AssertEndsCleanly();
         Assert.True(home.PlayTime > before);
+
+        int FrameOf(string kind) => int.Parse(game.Output.First(line => line.Contains(kind)).Split(' ')[^1], CultureInfo.InvariantCulture);
     }
 
     /// <summary>The bounds of all that is not black.</summary>

@@ -114,7 +114,7 @@ internal sealed unsafe class EventPump(GameWindow window, bool trace)
         else if (trace && e.Kind is InputEventKind.PointerDown or InputEventKind.PointerUp)
             Console.WriteLine($"input: {e.Kind} at {e.Position.X:0},{e.Position.Y:0}");
         else if (trace && e.Kind is InputEventKind.FocusLost or InputEventKind.FocusGained or InputEventKind.Suspended or InputEventKind.Resumed)
-            Console.WriteLine($"input: {e.Kind}");
+            Console.WriteLine($"input: {e.Kind} after frame {Time.Frame}");
         Input.Send(e);
     }
 }

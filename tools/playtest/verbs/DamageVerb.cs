@@ -58,8 +58,14 @@ public sealed class DamageVerb : Verb
     {
         game.Boot().RunUntil("the boot screen has gone", () => GameManager.i != null && !PreGameUiManager.i.IsAlive());
 
-        // A save that is lost makes a new player, who gets the tutorial first.
+        // Where the progress is lost the tutorial comes first, at once or behind the Play button.
         game.RunUntil("the game is at rest", () => game.IsAtRest);
+        if (GameManager.i.currentState == GameStates.TitleScreen && GameManager.i.levelProgressData[0][0].starsAchieved == 0)
+        {
+            monkey.GoHome();
+            game.ClickAndWait(GameDriver.ClassicPlayButton);
+        }
+
         if (GameManager.i.currentState == GameStates.Tutorial)
             new Pupil(game).Finish();
         monkey.GoHome();

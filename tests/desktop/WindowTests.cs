@@ -137,7 +137,7 @@ public sealed class WindowTests : IDisposable
 
         display.Window("windowactivate");
         game.WaitForLine("input: Resumed");
-        Assert.Equal(FrameOf("Suspended") + 1, FrameOf("Resumed"));
+        Assert.InRange(FrameOf("Resumed") - FrameOf("Suspended"), 1, 2); // a slow frame is played as two
         game.WaitUntil("the picture is back", () => display.Pixels().Cast<int>().Distinct().Count() > 50);
 
         // The window manager sends the same request for this as for the close button.

@@ -92,6 +92,7 @@ public sealed partial class LevelBuilder
         {
             Repaint(limb.Find("Sprite"), from, to);
             Repaint(limb.Find("Outline"), fromOutline, toOutline);
+            Repaint(limb.Find("Crease"), fromOutline, toOutline);
             Repaint(limb.Find("Line Connector"), from, to);
             Repaint(limb.Find("Line Connector Outline"), fromOutline, toOutline);
         }

@@ -106,7 +106,12 @@ public sealed partial class CharacterData
 
     private static void AddChainLeg(GeneratorHumanid generator) => Attach(Bone(generator, "Shin"), Parts.attachmentChainLegBackwards, Sides.Left, -0.02f, -0.15f);
 
-    private static void AddHeadband(GeneratorHumanid generator) => Attach(Bone(generator, "Head"), Parts.attachmentBlackHeadband, y: 0.15f, parented: false);
+    private void AddHeadband(GeneratorHumanid generator)
+    {
+        // It is added after a boss has been enlarged, so it is fitted by hand.
+        var growth = fightStyle == FightStyle.bossBrawl ? Parts.bossBrawlHeadLengthMulti : 1;
+        Attach(Bone(generator, "Head"), Parts.attachmentBlackHeadband, y: 0.15f * growth, parented: false).scale *= growth;
+    }
 
     private void AddHelmet(GeneratorHumanid generator) =>
         Attach(Bone(generator, "Head"), helmet == Helmet.twoHit ? Parts.attachmentTwoHitHelmet : Parts.attachmentHelmet);

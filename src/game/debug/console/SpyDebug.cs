@@ -4,6 +4,7 @@ namespace GlassJaw;
 public sealed class SpyDebug : Component
 {
     private const string TitleScreenOnly = " (Title-screen Only)";
+    private const string OnStyleScreen = " of the style screen, for pictures";
     private const int MostRounds = 5;
 
     public static SpyDebug? i;
@@ -36,7 +37,7 @@ public sealed class SpyDebug : Component
         return $"Player rounds needed to win to {holder.teamOneScoreFromMax}";
     });
 
-    [ConsoleCommand]
+    [ConsoleCommand("Set how many rounds the enemy needs to win a fight" + TitleScreenOnly)]
     public static void SetEnemeyRoundsToWin(int rounds) => SetFlags(holder =>
     {
         (holder.debugScore, holder.teamTwoScoreFromMax) = (true, Math.Clamp(rounds, 1, MostRounds));
@@ -134,31 +135,31 @@ public sealed class SpyDebug : Component
         Succeed("Going to Title-screen");
     }
 
-    [ConsoleCommand]
+    [ConsoleCommand("Ask for a review now")]
     public static void ReviewRequest() => Platform.Services.ReviewPrompt.AskNow(GameManager.i.boolSettings["hasPressedOkOnReviewConfirmation"]);
 
-    [ConsoleCommand]
+    [ConsoleCommand("Show the state of the ad service")]
     public static void ShowMediationDebugger() => Platform.Services.Ads.ShowMediationDebugger();
 
-    [ConsoleCommand]
+    [ConsoleCommand("Show or hide the items" + OnStyleScreen)]
     public static void ToggleArenaPanel() => ToggleElement("Customization/Arena Panel");
 
-    [ConsoleCommand]
+    [ConsoleCommand("Show or hide the back button" + OnStyleScreen)]
     public static void ToggleBackButton() => ToggleElement("Customization/Back Button");
 
-    [ConsoleCommand]
+    [ConsoleCommand("Show or hide the page buttons" + OnStyleScreen)]
     public static void ToggleBottomPanel() => ToggleElement("Customization/Bottom Panel");
 
-    [ConsoleCommand]
+    [ConsoleCommand("Show or hide the gold count" + OnStyleScreen)]
     public static void ToggleGoldGroup() => ToggleElement("Customization/Gold Group");
 
-    [ConsoleCommand]
+    [ConsoleCommand("Show or hide the flying coins" + OnStyleScreen)]
     public static void ToggleGoldParticles() => ToggleElement("Customization/Gold Particles");
 
-    [ConsoleCommand]
+    [ConsoleCommand("Show or hide the player switch" + OnStyleScreen)]
     public static void ToggleSwitch() => ToggleElement("Customization/Switch");
 
-    [ConsoleCommand]
+    [ConsoleCommand("Show or hide all six parts" + OnStyleScreen)]
     public static void ToggleAllCustomization()
     {
         ToggleArenaPanel();

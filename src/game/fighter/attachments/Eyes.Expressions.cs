@@ -20,6 +20,11 @@ public sealed partial class Eyes
     public float punchedToKnockedTime;
     public Sprite impaledPupil = null!, impaledWhitePupil = null!, impaledLovePupil = null!;
 
+    /// <summary>Only the normal eyes have them. The other types have their mood drawn into their sheets.</summary>
+    public SpriteRenderer brows = null!;
+
+    public Sprite setBrows = null!, raisedBrows = null!;
+
     private bool impaled, impaledPupilInUse;
     private Sprite? previousPupil;
     private float previousPupilScaleX, previousPupilScaleY;
@@ -27,7 +32,8 @@ public sealed partial class Eyes
 
     private bool IsOneEyed => eyeType == EyeType.cyclops;
     private ReadOnlySpan<Eye> OpenableEyes => eyes.AsSpan(0, IsOneEyed ? 1 : 2);
-    private bool IsStricken => impaled || EitherIs(Punched) || EitherIs(Knocked) || EitherIs(Twitching);
+    private bool IsHit => impaled || EitherIs(Punched) || EitherIs(Knocked);
+    private bool IsStricken => IsHit || EitherIs(Twitching);
 
     /// <summary>Wakes the eyes for a round.</summary>
     public void Setup()

@@ -29,6 +29,7 @@ public sealed partial class Eyes
             _ => null,
         };
         setUp?.Invoke();
+        brows.Enabled = eyeType == EyeType.normal;
 
         if (HumanidController.team is 1 or 2)
             lookTarget ??= Wall(right: IsTeamOne);

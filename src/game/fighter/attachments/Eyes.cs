@@ -38,6 +38,7 @@ public sealed partial class Eyes : AttachementBase, IBoneAttachment
     {
         var position = Right.Root.LocalPosition;
         Right.Root.LocalPosition = position.WithY(Utils.FacingDependentFloat(-MathF.Abs(position.Y), facingSide == HumanidController.FacingSide.Right));
+        brows.FlipX = facingSide == HumanidController.FacingSide.Left;
     }
 
     public void SetLookTarget(SceneObject? target) => (lookTarget, updateLookTargetCount) = (target, updateLookTargetTime);
@@ -101,6 +102,7 @@ public sealed partial class Eyes : AttachementBase, IBoneAttachment
     {
         base.OnAfterAnimation();
         MovePupils();
+        brows.Sprite = IsHit ? raisedBrows : setBrows;
         foreach (var eye in OpenableEyes)
             eye.UpdateMask(useCompanion: eyeType is EyeType.love or EyeType.cat or EyeType.stiched or EyeType.kawaii);
     }

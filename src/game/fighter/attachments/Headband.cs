@@ -99,7 +99,7 @@ public sealed class Headband : AttachementBase, IBoneAttachment, ICustomColorAtt
     public void BuildNode(SceneObject parent, int i, int j, bool isFacingRight)
     {
         this.isFacingRight = isFacingRight;
-        var knot = nodesRootOffset + Vector2.Left * (Owner.GetInParents<CircleCollider>()?.Radius ?? 0);
+        var knot = nodesRootOffset * MathF.Abs(Owner.LocalScale.X) / baseScale + Vector2.Left * (Owner.GetInParents<CircleCollider>()?.Radius ?? 0);
         var step = (dangleLength + (i == 1 ? 0 : shortDangleDiff)) / (nodeQuantity - 1);
         var offset = Utils.FacingDependentVector(knot + nodeOffsetDir.Normalized * (step * j), isFacingRight);
 

@@ -7,6 +7,9 @@ public sealed partial class GeneratorHumanid
 
     public static void AddTwoHitHelmet(GeneratorHumanid generatorHumanid) => AddToHead(generatorHumanid, CharacterCreationManager.I.attachmentTwoHitHelmet);
 
+    /// <summary>The widest torso that the belt goes round as it is drawn.</summary>
+    private const float BeltWaist = 0.29f;
+
     public static void AddBelt(GeneratorHumanid generatorHumanid) => AddBelt(generatorHumanid, false, default);
 
     public static void AddBelt(GeneratorHumanid generatorHumanid, bool customizeColor, Color customColor) =>
@@ -15,6 +18,7 @@ public sealed partial class GeneratorHumanid
             prefab = CharacterCreationManager.I.attachmentBlackBelt,
             xOffset = 0.025f,
             yOffset = -0.35f,
+            scale = new Vector2(MathF.Max(1, generatorHumanid.defaultBoneWidth / BeltWaist)),
             parentedAttachment = false,
             matchBoneRotation = false,
             customizeColor = customizeColor,

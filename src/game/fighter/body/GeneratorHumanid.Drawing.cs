@@ -1,6 +1,7 @@
 namespace GlassJaw;
 
 // Every limb is drawn twice: in the fighter's colour, and larger and darker on a layer behind all the limbs, so that the body has one outline.
+// That outline alone would lose an arm against the chest, so arms and legs also have a crease: a piece of outline among the limbs, clear of the joint.
 // The pictures stand upright when they are attached, so their y axis lies along a limb that is built straight up or down.
 public sealed partial class GeneratorHumanid
 {
@@ -18,7 +19,7 @@ public sealed partial class GeneratorHumanid
             return;
 
         if (spec.useShapes)
-            buildShapes(spec, flip);
+            buildShapes(spec, limbSprite, flip);
         else
             buildSprite(spec, limbSprite, flip);
     }
@@ -27,7 +28,10 @@ public sealed partial class GeneratorHumanid
     {
         var limb = Limb(spec, flip);
         var size = new Vector2(spec.physShape == PhysShape.circle ? spec.length : WidthOf(spec), spec.length);
+        var outlineSize = size + new Vector2(outlineAmount);
 
+        if (limbSprite.crease != null)
+            AddSprite("Crease", outlineSize, SortingLayer.Default, SpriteOrder, OwnOutlineColor).Sprite = limbSprite.crease;
         var sprite = AddSprite("Sprite", size, SortingLayer.Default, SpriteOrder, color);
         if (spec.hasSpriteSwapper)
         {
@@ -35,7 +39,6 @@ public sealed partial class GeneratorHumanid
             sprite.Owner.Add(new SpriteSwaper { SpriteSheetName = spec.spriteSwaperSheetName });
         }
 
-        var outlineSize = size + new Vector2(outlineAmount);
         AddSprite("Outline", outlineSize, SortingLayer.Outline, OutlineOrder, OwnOutlineColor);
         if (spec.hasLimbHighlightSprite)
             AddSprite("Highlight", outlineSize, SortingLayer.Outline, HighlightOrder, Color.White.WithAlpha(0)).Owner.Add(new HsvEffect { Brightness = 2 });
@@ -45,12 +48,19 @@ public sealed partial class GeneratorHumanid
                 .Add(new SpriteRenderer { Sprite = limbSprite.sprite, SortingLayer = layer, SortingOrder = order, Color = tint });
     }
 
-    private void buildShapes(BoneSpecs spec, bool flip)
+    private void buildShapes(BoneSpecs spec, LimbSprite limbSprite, bool flip)
     {
-        AddLine("Sprite", spec.length, WidthOf(spec), SortingLayer.Default, SpriteOrder, color);
-        AddLine("Outline", (outlineAmount / 2 + spec.length) * 0.95f, WidthOf(spec) + outlineAmount, SortingLayer.Outline, OutlineOrder, OwnOutlineColor);
+        var (outlineLength, outlineWidth) = ((outlineAmount / 2 + spec.length) * 0.95f, WidthOf(spec) + outlineAmount);
+        if (limbSprite.creaseShare > 0)
+        {
+            var crease = AddLine("Crease", outlineLength, outlineWidth, SortingLayer.Default, SpriteOrder, OwnOutlineColor);
+            crease.End = Vector2.Lerp(crease.Start, crease.End, limbSprite.creaseShare);
+        }
 
-        void AddLine(string name, float length, float thickness, SortingLayer layer, int order, Color tint) =>
+        AddLine("Sprite", spec.length, WidthOf(spec), SortingLayer.Default, SpriteOrder, color);
+        AddLine("Outline", outlineLength, outlineWidth, SortingLayer.Outline, OutlineOrder, OwnOutlineColor);
+
+        VectorLine AddLine(string name, float length, float thickness, SortingLayer layer, int order, Color tint) =>
             new SceneObject(name, Limb(spec, flip)) { Rotation = 0 }.Add(new VectorLine
             {
                 Start = new Vector2(0, -length / 2),

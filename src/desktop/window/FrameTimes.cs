@@ -20,10 +20,11 @@ internal sealed class FrameTimes(string surfaceName)
 
     public void Report()
     {
+        using var process = Process.GetCurrentProcess();
         milliseconds.Sort();
         Console.WriteLine(
             $"frames: {milliseconds.Count}, median {Percentile(50):0.0} ms, 99th percentile {Percentile(99):0.0} ms, "
-            + $"worst {milliseconds[^1]:0.0} ms, memory {Environment.WorkingSet >> 20} MB");
+            + $"worst {milliseconds[^1]:0.0} ms, peak memory {process.PeakWorkingSet64 >> 20} MB");
     }
 
     private double Percentile(int percent) => milliseconds[(milliseconds.Count - 1) * percent / 100];

@@ -5,6 +5,8 @@ namespace GlassJaw.Engine;
 /// <summary>Draws the game as it stands. Drawing changes nothing in it, so a host may draw as seldom as it likes.</summary>
 public static class FrameRenderer
 {
+    public static int TextureCount => SpriteTextures.Count;
+
     /// <summary>The SVG parser takes a quarter of a second to start. This lets it do so while the host opens its window.</summary>
     public static void Preheat() => Task.Run(SvgSource.Preheat);
 

@@ -123,7 +123,7 @@ public sealed class Referee
     }
 
     // The level's own mind for team one is meant for its double in Mirror mode. The seat keeps one skill through the whole campaign.
-    private static void SeatTheComputer()
+    internal static void SeatTheComputer()
     {
         foreach (var fighter in Flow.IsTeamTwoBots() ? Loaded.teamOneControllers : Loaded.teamOneControllers.Concat(Loaded.teamTwoControllers))
         {

@@ -8,6 +8,9 @@ public sealed class SoundsVerb : Verb
     // Decibels by which a hit must top the loudest moment of the fight music, with both sliders full.
     private const float HitMargin = 3;
     private const float LevelTolerance = 2;
+    private const float RecordedSeconds = 60;
+
+    private static readonly int[] RecordedLevels = [1, 20, 44];
 
     private static readonly string[] Hits =
         ["Knockout", "Strike", "Breaker", "Armor Damage", "Armor Break", "Wood Damage", "Wood Break", "Metal Bat Impact", "Gun Shoot", "Impale2", "Impale4"];
@@ -15,13 +18,19 @@ public sealed class SoundsVerb : Verb
     private readonly List<string> problems = [];
     private string? folder;
 
-    public override string Usage => "sounds [--out DIR]";
-    public override string Purpose => "Renders every sound and song (to WAV with --out): nothing clips, loops have no seam, hits stand over the music.";
+    public override string Usage => "sounds [--fights] [--out DIR]";
+    public override string Purpose => "Renders every sound and song (to WAV with --out): nothing clips, loops have no seam, hits stand over the music. With --fights, real fights instead.";
 
     public override string Run(Options options)
     {
-        using var game = new GameDriver(options.Seed);
         folder = options.OutFolder();
+        var summary = options.Has("fights") ? CheckFights(options.Seed) : CheckLibrary(options.Seed);
+        return problems.Count > 0 ? throw new PlaytestFailure(string.Join('\n', problems)) : summary;
+    }
+
+    private string CheckLibrary(long seed)
+    {
+        using var game = new GameDriver(seed);
         var library = Content.Load<AudioLibrary>(AudioLibrary.ContentPath);
         var sounds = library.banks.SelectMany(bank => bank.groups).ToDictionary(entry => entry.Key, entry => CheckSound(entry.Key, entry.Value));
         var songs = library.playlists.Values.SelectMany(playlist => playlist).Distinct().ToDictionary(song => song, CheckSong);
@@ -32,8 +41,32 @@ public sealed class SoundsVerb : Verb
         Require(sounds["Knockout"] == sounds.Values.Max(), "something is louder than the knockout");
         var pileUp = CheckPileUp();
 
-        return problems.Count > 0 ? throw new PlaytestFailure(string.Join('\n', problems))
-            : $"{sounds.Count} groups and {songs.Count} songs; the weakest hit is {Hits.Min(hit => sounds[hit]) - music:F1} dB over the music's loudest; all hits at once peak at {pileUp:F2}";
+        return $"{sounds.Count} groups and {songs.Count} songs; the weakest hit is {Hits.Min(hit => sounds[hit]) - music:F1} dB over the music's loudest; all hits at once peak at {pileUp:F2}";
+    }
+
+    // In play a hit's volume follows its force, and the music is wherever it happens to be.
+    private string CheckFights(long seed)
+    {
+        const int earful = Audio.SampleRate / 8;
+        var margins = new List<(string Group, float Decibels)>();
+        foreach (var level in RecordedLevels)
+        {
+            var (whole, effects) = (FightMix.Record(level - 1, seed, RecordedSeconds, withMusic: true), FightMix.Record(level - 1, seed, RecordedSeconds, withMusic: false));
+            var music = whole.Frames.Zip(effects.Frames, Vector2.Subtract).ToArray();
+            Check($"fight {level}", whole.Frames);
+            margins.AddRange(
+                from sound in whole.Sounds
+                where sound.Frame + earful < music.Length && Hits.Contains(sound.Group)
+                select (sound.Group, Loudness.Loudest(effects.Frames.AsSpan(sound.Frame, earful)) - Loudness.Loudest(music.AsSpan(sound.Frame, earful))));
+        }
+
+        foreach (var group in margins.GroupBy(hit => hit.Group, hit => hit.Decibels))
+        {
+            Console.WriteLine($"{group.Key,-24}{group.Count(),4} in fights, over the music by {group.Min(),5:F1} dB at least and {group.Average(),5:F1} on average");
+            Require(group.Min() > 0, $"in a fight {group.Key} falls {-group.Min():F1} dB below the music");
+        }
+
+        return $"the faintest of {margins.Count} hits in real fights is {margins.Min(hit => hit.Decibels):F1} dB over the music";
     }
 
     private float CheckSound(string name, SoundGroup group)

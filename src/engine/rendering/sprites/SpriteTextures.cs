@@ -29,6 +29,7 @@ internal static class SpriteTextures
     /// <summary>How large the pass that is being drawn shows an SVG unit, compared with the interface.</summary>
     public static float PassScale { get; set; } = 1;
 
+    public static int Count => All.Count;
     public static long Bytes { get; private set; }
 
     public static long Budget =>

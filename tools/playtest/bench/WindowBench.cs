@@ -1,0 +1,46 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace GlassJaw.Playtest;
+
+/// <summary>
+/// The real executable on a virtual display, with software OpenGL and no shaders cached: from the launch through the title screen
+/// into a fight, with a player who walks in and punches. Every frame counts, also those behind the boot screen and the cover.
+/// </summary>
+public static class WindowBench
+{
+    private static readonly TimeSpan FightLength = TimeSpan.FromSeconds(30);
+
+    public static IEnumerable<Figure> Run(int level)
+    {
+        var (play, savedGame) = GameProcess.RehearseTitleScreen(levelsBeaten: level - 1);
+        Environment.SetEnvironmentVariable("MESA_SHADER_CACHE_DISABLE", "true");
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display, savedGame, ["--trace"]);
+        game.WaitForLine("drawn with OpenGL");
+        game.ClickUntilAFightStarts(display, play);
+        for (var fight = Stopwatch.StartNew(); fight.Elapsed < FightLength; Thread.Sleep(250))
+        {
+            display.Hold("d");
+            Thread.Sleep(400);
+            display.Release("d");
+        }
+
+        game.Signal("TERM");
+        game.WaitForExit();
+        var trace = string.Join('\n', game.Output);
+        return
+        [
+            Read("launch to the boot screen", "first frame:", "ms", 1000),
+            Read("median frame", "median", "ms", 10),
+            Read("99th percentile", "99th percentile", "ms", 16.7),
+            Read("longest frame", "worst", "ms", null),
+            Read("peak memory", "memory", "MB", 400),
+        ];
+
+        Figure Read(string name, string label, string unit, double? limit) => Regex.Match(trace, $@"{label} ([\d.]+) {unit}") is { Success: true } match
+            ? new Figure($"window, level {level}: {name}", double.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture), unit, limit)
+            : throw new PlaytestFailure($"the game did not report its {name}:\n{trace}");
+    }
+}

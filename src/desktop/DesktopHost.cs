@@ -10,6 +10,8 @@ internal sealed class DesktopHost(LaunchOptions options)
     private ContentException? failedLoad;
     private GameManager.GameStates? tracedState;
 
+    private static string ContentFolder => Path.Combine(AppContext.BaseDirectory, "content");
+
     /// <summary>GLASSJAW_HOME, or else the system's usual place for a user's application data.</summary>
     private static string DataFolder => Environment.GetEnvironmentVariable("GLASSJAW_HOME") is { Length: > 0 } home
         ? Path.GetFullPath(home)
@@ -24,10 +26,11 @@ internal sealed class DesktopHost(LaunchOptions options)
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
 
         FrameRenderer.Preheat();
+        Content.ReadAhead(ContentFolder);
         using var window = new GameWindow(Game.Title, allowGl: !options.Software);
         Game.Boot(new Host
         {
-            ContentFolder = Path.Combine(AppContext.BaseDirectory, "content"),
+            ContentFolder = ContentFolder,
             DataFolder = DataFolder,
             Seed = Random.Shared.NextInt64(),
             Clock = static () => DateTimeOffset.Now,
@@ -54,6 +57,7 @@ internal sealed class DesktopHost(LaunchOptions options)
 
         // The sound device can be slow to open, so the first frame goes before it.
         PlayFrame();
+        Precompiler.Start(typeof(Game).Assembly);
         using var audio = AudioDevice.Open();
         while (!events.QuitRequested && !signalled)
         {
@@ -78,7 +82,7 @@ internal sealed class DesktopHost(LaunchOptions options)
                 throw failedLoad;
             TraceState();
             window.Draw();
-            times?.Add(pacer.SinceFrameStart);
+            times?.Add(pacer.SinceFrameStart, booting: PreGameUiManager.i.IsAlive());
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace GlassJaw.Engine;
@@ -10,7 +11,7 @@ public static class Content
 {
     private const string Yaml = ".yaml";
 
-    private static readonly Dictionary<string, ContentNode> Documents = [];
+    private static readonly ConcurrentDictionary<string, Lazy<ContentNode>> Documents = [];
     private static readonly Dictionary<string, Asset> Loaded = [];
     private static readonly HashSet<(string From, string To)> Referenced = [];
     private static HashSet<string> files = [];
@@ -48,6 +49,17 @@ public static class Content
             : [stem]
         where document["abstract"] == null
         select path;
+
+    /// <summary>Parses every YAML file on a worker thread, so that loading need not. A fault is kept, and thrown when its file is loaded.</summary>
+    public static void ReadAhead(string contentFolder)
+    {
+        Open(contentFolder);
+        Task.Run(() =>
+        {
+            foreach (var file in files.Where(file => file.EndsWith(Yaml, StringComparison.Ordinal)))
+                Document(file);
+        });
+    }
 
     internal static void Open(string contentFolder)
     {
@@ -135,12 +147,8 @@ public static class Content
         return entry["type"] == null && document["type"] is { } type ? entry.WithFields(entry.Fields.Prepend(new("type", type))) : entry;
     }
 
-    private static ContentNode Document(string file)
-    {
-        if (!Documents.TryGetValue(file, out var document))
-            Documents[file] = document = new YamlParser(file, File.ReadAllText(FullPath(file))).Parse();
-        return document;
-    }
+    private static ContentNode Document(string file) =>
+        Documents.GetOrAdd(file, static file => new(() => new YamlParser(file, File.ReadAllText(FullPath(file))).Parse())).Value;
 
     private static string ExistingFile(ContentNode reference, Type type) =>
         FileOf(reference.Text, type) is var file && files.Contains(file) ? file : throw reference.Error($"there is no file '{file}'");

@@ -50,6 +50,21 @@ public sealed class MusicTests
     }
 
     [Fact]
+    public void APackedSongPlaysBackWithItsRoundingFarBelowTheMusic()
+    {
+        using var game = new GameDriver();
+        var frames = SongRenderer.Render(Content.Load<AudioLibrary>(AudioLibrary.ContentPath).playlists["Fight"][0]);
+        var clip = new MusicClip(frames);
+
+        // As when the song comes round again, the sample before its first is not silence.
+        var heard = Vector2.One;
+        var error = frames.Select((frame, i) => frame - (heard = clip.Read(i, heard))).ToArray();
+
+        Assert.InRange(Loudness.Average(frames) - Loudness.Average(error), 50, 100);
+        Assert.InRange(Loudness.Peak(error), 0, 0.005f);
+    }
+
+    [Fact]
     public void TheGamesOwnSoundsAndSongsKeepTheirLevels() => new SoundsVerb().Run(new Options());
 
     private static Song SongOf(string chords, string line) => new()

@@ -19,10 +19,10 @@ public sealed class BuildBench(List<BenchLevel> levels, long seed)
         FrameRenderer.Attach(gpu: null);
         game.BootToTitle();
 
-        // The first lap meets everything for the first time, and fills the caches that the second must not add to.
+        // The first lap meets everything for the first time, and fills the caches that the second must not add to. Both end with the same levels.
         var builds = levels.ConvertAll(level => Build(game, canvas, level));
         var before = CountAtFirstLevel(game, canvas);
-        foreach (var level in levels.Take(BuildsBetweenCounts))
+        foreach (var level in levels.TakeLast(BuildsBetweenCounts))
             Build(game, canvas, level);
         var after = CountAtFirstLevel(game, canvas);
         FrameRenderer.Detach();

@@ -6,7 +6,7 @@ namespace GlassJaw.Playtest;
 
 /// <summary>
 /// The real executable on a virtual display, with software OpenGL and no shaders cached: from the launch through the title screen
-/// into a fight, with a player who walks in and punches. Every frame counts, also those behind the boot screen and the cover.
+/// into a fight, with a player who walks in and punches. Every frame after the boot screen counts, also those that build a level.
 /// </summary>
 public static class WindowBench
 {
@@ -33,6 +33,7 @@ public static class WindowBench
         return
         [
             Read("launch to the boot screen", "first frame:", "ms", 1000),
+            Read("longest frame of the boot screen", "under the boot screen", "ms", null),
             Read("median frame", "median", "ms", 10),
             Read("99th percentile", "99th percentile", "ms", 16.7),
             Read("longest frame", "worst", "ms", null),

@@ -5,6 +5,7 @@ internal struct MusicDeck(Track track, float gain, float fadePerFrame)
 {
     private readonly Track? track = track;
     private int position;
+    private Vector2 sample;
 
     public readonly float Gain => gain;
 
@@ -21,7 +22,8 @@ internal struct MusicDeck(Track track, float gain, float fadePerFrame)
         foreach (ref var frame in block)
         {
             gain = Math.Clamp(gain + fadePerFrame, 0, 1);
-            frame += clip[position] * gain;
+            sample = clip.Read(position, sample);
+            frame += sample * gain;
             position = (position + 1) % clip.Frames;
         }
     }

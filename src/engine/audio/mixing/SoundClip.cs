@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace GlassJaw.Engine;
 
-/// <summary>Finished stereo sound, kept as 16-bit samples because minutes of music stay in memory.</summary>
+/// <summary>A finished sound effect, as 16-bit stereo samples.</summary>
 internal sealed class SoundClip
 {
     private readonly short[] samples;

@@ -3,9 +3,9 @@ namespace GlassJaw.Engine;
 /// <summary>A song as the mixer knows it. Its clip arrives from the synthesis thread.</summary>
 internal sealed class Track(Song song)
 {
-    private volatile SoundClip? clip;
+    private volatile MusicClip? clip;
 
-    public SoundClip? Clip => clip;
+    public MusicClip? Clip => clip;
 
-    public void Synthesise() => clip = new SoundClip(SongRenderer.Render(song));
+    public void Synthesise() => clip = SongRenderer.Render(song, static frames => new MusicClip(frames));
 }

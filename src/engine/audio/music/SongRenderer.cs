@@ -12,31 +12,38 @@ public sealed class SongRenderer
 
     private readonly Song song;
     private readonly double stepSeconds;
-    private readonly Vector2[] mix;
+    private readonly ScratchFrames mixed;
 
     // What is sent to the reverb in X, and to the echo in Y.
-    private readonly Vector2[] sends;
+    private readonly ScratchFrames sent;
 
     private SongRenderer(Song song, int steps)
     {
         this.song = song;
         stepSeconds = 15.0 / song.tempo;
-        mix = new Vector2[Synthesiser.Frames(steps * stepSeconds)];
-        sends = new Vector2[mix.Length];
+        mixed = new ScratchFrames(Synthesiser.Frames(steps * stepSeconds));
+        sent = new ScratchFrames(mixed.Span.Length);
     }
 
-    public static Vector2[] Render(Song song)
+    public static Vector2[] Render(Song song) => Render(song, static frames => frames.ToArray());
+
+    /// <summary>The frames are gone once <paramref name="keep"/> has returned.</summary>
+    internal static T Render<T>(Song song, Func<ReadOnlySpan<Vector2>, T> keep)
     {
         var score = new Score(song);
         var renderer = new SongRenderer(song, score.Steps);
-        foreach (var notes in score.Notes.GroupBy(note => note.Part))
-            renderer.AddPart(song.parts[notes.Key], [.. notes]);
-        renderer.AddEffects();
+        using var mix = renderer.mixed;
+        using (renderer.sent)
+        {
+            foreach (var notes in score.Notes.GroupBy(note => note.Part))
+                renderer.AddPart(song.parts[notes.Key], [.. notes]);
+            renderer.AddEffects();
+        }
 
-        var gain = Loudness.ToGain(song.level - Loudness.Average(renderer.mix));
-        foreach (ref var frame in renderer.mix.AsSpan())
+        var gain = Loudness.ToGain(song.level - Loudness.Average(mix.Span));
+        foreach (ref var frame in mix.Span)
             frame *= gain;
-        return renderer.mix;
+        return keep(mix.Span);
     }
 
     private static Vector2[] Synthesise(SongPart part, int pitch, float seconds) =>
@@ -60,19 +67,21 @@ public sealed class SongRenderer
 
     private void AddNote(SongPart part, Vector2[] sound, int position, float gain)
     {
+        Span<Vector2> mix = mixed.Span, sends = sent.Span;
         var dry = Synthesiser.Pan(part.pan) * gain;
-        var sent = new Vector2(part.reverb, part.echo) * gain / 2;
+        var wet = new Vector2(part.reverb, part.echo) * gain / 2;
         foreach (var frame in sound)
         {
             if (position >= mix.Length)
                 position = 0;
             mix[position] += frame * dry;
-            sends[position++] += (frame.X + frame.Y) * sent;
+            sends[position++] += (frame.X + frame.Y) * wet;
         }
     }
 
     private void AddEffects()
     {
+        Span<Vector2> mix = mixed.Span, sends = sent.Span;
         var reverb = new Reverb(RoomSeconds);
         var echoes = new Vector2[Synthesiser.Frames(3 * stepSeconds)];
         var dull = new Filter();
@@ -82,11 +91,11 @@ public sealed class SongRenderer
         var preRoll = Math.Min(Synthesiser.Frames(PreRollSeconds), mix.Length);
         for (var i = -preRoll; i < mix.Length; i++)
         {
-            var sent = sends[i < 0 ? i + mix.Length : i];
+            var input = sends[i < 0 ? i + mix.Length : i];
             ref Vector2 slot = ref echoes[(i + preRoll) % echoes.Length];
             var echo = slot;
-            slot = new Vector2(dull.Step(sent.Y + echo.Y * EchoFeedback).Low, echo.X * EchoFeedback);
-            var room = reverb.Step(sent.X);
+            slot = new Vector2(dull.Step(input.Y + echo.Y * EchoFeedback).Low, echo.X * EchoFeedback);
+            var room = reverb.Step(input.X);
             if (i >= 0)
                 mix[i] += echo + room;
         }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace GlassJaw.Engine;
 
 /// <summary>A two-pole state-variable filter, which stays stable while its cut-off moves.</summary>
@@ -16,6 +18,7 @@ internal struct Filter
         scale = 1 / (1 + slope * (slope + damping));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public (float Low, float Band, float High) Step(float input)
     {
         // The tiny offset keeps silence from decaying into denormal numbers, which are very slow.

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace GlassJaw.Engine;
 
 /// <summary>Produces the raw wave of one layer, a sample at a time.</summary>
@@ -27,6 +29,7 @@ internal sealed class Oscillator
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float Next(float hz, float envelope)
     {
         var step = hz / Audio.SampleRate;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace GlassJaw.Engine;
 
 /// <summary>A room: eight damped delay lines that feed one another, behind two diffusers.</summary>
@@ -18,6 +20,7 @@ internal sealed class Reverb(float seconds)
     private int frame;
 
     /// <summary>Takes a dry sample and returns the room's answer alone.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Vector2 Step(float input)
     {
         input = Diffuse(rumble.Step(input).High) + 1e-15f;
@@ -46,6 +49,7 @@ internal sealed class Reverb(float seconds)
         return filter;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private float Diffuse(float sample)
     {
         frame++;

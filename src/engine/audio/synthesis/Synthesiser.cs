@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace GlassJaw.Engine;
 
 /// <summary>Turns layers into samples. The same layers and seed always give the same sound.</summary>
@@ -68,6 +70,8 @@ internal static class Synthesiser
         }
     }
 
+    // Synthesis runs at launch, when the runtime is too busy to optimise code by itself; hence this attribute on its inner loops.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void AddTone(Span<Vector2> output, SoundLayer layer, float hz, float noteSeconds, Vector2 gain, Random random)
     {
         var oscillator = new Oscillator(layer, hz, random);

@@ -52,16 +52,16 @@ public sealed class MusicTests
     [Fact]
     public void APackedSongPlaysBackWithItsRoundingFarBelowTheMusic()
     {
-        using var game = new GameDriver();
-        var frames = SongRenderer.Render(Content.Load<AudioLibrary>(AudioLibrary.ContentPath).playlists["Fight"][0]);
-        var clip = new MusicClip(frames);
+        SoundLayer bass = new() { decay = 2 }, hiss = new() { wave = Wave.Noise, at = 0.5f, decay = 0.1f, gain = 0.3f };
+        var frames = Synthesiser.Render([bass, hiss], 220, 1, seed: 1);
+        var clip = new MusicClip(frames.Length);
+        clip.Append(frames.AsSpan(0, Audio.SampleRate));
+        clip.Append(frames.AsSpan(Audio.SampleRate));
 
-        // As when the song comes round again, the sample before its first is not silence.
-        var heard = Vector2.One;
-        var error = frames.Select((frame, i) => frame - (heard = clip.Read(i, heard))).ToArray();
+        var error = frames.Zip(clip.Unpack(), Vector2.Subtract).ToArray();
 
         Assert.InRange(Loudness.Average(frames) - Loudness.Average(error), 50, 100);
-        Assert.InRange(Loudness.Peak(error), 0, 0.005f);
+        Assert.Equal(clip.Read(0, Vector2.Zero), clip.Read(0, before: Vector2.One));
     }
 
     [Fact]

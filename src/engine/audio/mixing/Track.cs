@@ -7,5 +7,5 @@ internal sealed class Track(Song song)
 
     public MusicClip? Clip => clip;
 
-    public void Synthesise() => clip = SongRenderer.Render(song, static frames => new MusicClip(frames));
+    public void Synthesise() => clip = SongRenderer.RenderClip(song);
 }

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace GlassJaw.Engine;
 
-/// <summary>Silent frames outside the collector's heap. A song's worth is 50 MB, which the system should have back the moment we are done.</summary>
+/// <summary>Many megabytes of frames, outside the collector's heap because the system should have back the moment we are done.</summary>
 internal sealed unsafe class ScratchFrames(int length) : IDisposable
 {
     private void* memory = NativeMemory.AllocZeroed((nuint)length, (nuint)sizeof(Vector2));

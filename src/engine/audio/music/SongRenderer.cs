@@ -1,103 +1,133 @@
 namespace GlassJaw.Engine;
 
-/// <summary>Plays a song into a loop. Whatever rings past the end is heard over the start, so there is no seam.</summary>
+/// <summary>
+/// Plays a song into a loop. Whatever rings past the end is heard over the start, so there is no seam.
+/// It works a piece at a time: a whole song in floating point would take 100 MB.
+/// </summary>
 public sealed class SongRenderer
 {
     private const float RoomSeconds = 1.5f;
     private const float PreRollSeconds = 3;
     private const float EchoFeedback = 0.45f;
 
+    // Every piece synthesises its notes afresh, so short ones cost time and long ones memory.
+    private const int PieceFrames = 32 * Audio.SampleRate;
+
     // A note is let go a little early, so that a repeated one is heard as two.
     private const float Articulation = 0.015f;
 
     private readonly Song song;
     private readonly double stepSeconds;
-    private readonly ScratchFrames mixed;
+    private readonly int length;
+    private readonly List<Tone> tones;
+    private readonly Vector2[] toneFrames;
+    private readonly Reverb reverb = new(RoomSeconds);
+    private readonly Vector2[] echoes;
+    private int echoPosition;
+    private Filter dull;
 
-    // What is sent to the reverb in X, and to the echo in Y.
-    private readonly ScratchFrames sent;
-
-    private SongRenderer(Song song, int steps)
-    {
-        this.song = song;
-        stepSeconds = 15.0 / song.tempo;
-        mixed = new ScratchFrames(Synthesiser.Frames(steps * stepSeconds));
-        sent = new ScratchFrames(mixed.Span.Length);
-    }
-
-    public static Vector2[] Render(Song song) => Render(song, static frames => frames.ToArray());
-
-    /// <summary>The frames are gone once <paramref name="keep"/> has returned.</summary>
-    internal static T Render<T>(Song song, Func<ReadOnlySpan<Vector2>, T> keep)
+    private SongRenderer(Song song)
     {
         var score = new Score(song);
-        var renderer = new SongRenderer(song, score.Steps);
-        using var mix = renderer.mixed;
-        using (renderer.sent)
-        {
-            foreach (var notes in score.Notes.GroupBy(note => note.Part))
-                renderer.AddPart(song.parts[notes.Key], [.. notes]);
-            renderer.AddEffects();
-        }
-
-        var gain = Loudness.ToGain(song.level - Loudness.Average(mix.Span));
-        foreach (ref var frame in mix.Span)
-            frame *= gain;
-        return keep(mix.Span);
+        this.song = song;
+        stepSeconds = 15.0 / song.tempo;
+        length = Synthesiser.Frames(score.Steps * stepSeconds);
+        tones = [.. score.Notes.GroupBy(note => note.Part).SelectMany(notes => TonesOf(song.parts[notes.Key], [.. notes]))];
+        toneFrames = new Vector2[tones.Select(tone => tone.Frames).DefaultIfEmpty().Max()];
+        echoes = new Vector2[Synthesiser.Frames(3 * stepSeconds)];
+        dull.Tune(2800);
     }
 
-    private static Vector2[] Synthesise(SongPart part, int pitch, float seconds) =>
-        Synthesiser.Render(part.instrument.layers, 440 * Synthesiser.Semitones(pitch - 69), seconds, seed: pitch);
+    /// <summary>The song as the mixer will play it.</summary>
+    public static Vector2[] Render(Song song) => RenderClip(song).Unpack();
 
-    private void AddPart(SongPart part, Note[] notes)
+    internal static MusicClip RenderClip(Song song) => new SongRenderer(song).RenderPieces();
+
+    private static float Hz(int pitch) => 440 * Synthesiser.Semitones(pitch - 69);
+
+    private static void Add(ReadOnlySpan<Vector2> sound, SongPart part, float gain, int position, Span<Vector2> mix, Span<Vector2> sends)
+    {
+        var dry = Synthesiser.Pan(part.pan) * gain;
+        var sent = new Vector2(part.reverb, part.echo) * gain / 2;
+        for (int i = Math.Max(0, -position), end = Math.Min(sound.Length, mix.Length - position); i < end; i++)
+        {
+            mix[position + i] += sound[i] * dry;
+            sends[position + i] += (sound[i].X + sound[i].Y) * sent;
+        }
+    }
+
+    private IEnumerable<Tone> TonesOf(SongPart part, Note[] notes)
     {
         // Measuring a typical note lets levels mean the same whatever the instrument.
-        var gain = Loudness.ToGain(part.level - Loudness.Loudest(Synthesise(part, (int)notes.Average(note => note.Pitch), 0.2f)));
+        var typical = (int)notes.Average(note => note.Pitch);
+        var gain = Loudness.ToGain(part.level - Loudness.Loudest(Synthesiser.Render(part.instrument.layers, Hz(typical), 0.2f, seed: typical)));
         var random = new Random(notes.Length);
-        foreach (var alike in notes.GroupBy(note => (note.Pitch, note.Length)))
+        return notes.GroupBy(note => (note.Pitch, note.Length), (alike, plays) =>
+            new Tone(part, alike.Pitch, (float)(alike.Length * stepSeconds) - Articulation, [.. plays.Select(Place)]));
+
+        (int, float) Place(Note note) =>
+            (Synthesiser.Frames((note.Start + note.Start % 2 * song.swing) * stepSeconds), gain * note.Strength * (0.92f + 0.16f * random.NextSingle()));
+    }
+
+    private MusicClip RenderPieces()
+    {
+        // Sends hold what goes to the reverb in X, and to the echo in Y.
+        using ScratchFrames mix = new(PieceFrames), sends = new(PieceFrames);
+        var clip = new MusicClip(length);
+        var energy = 0.0;
+
+        // The effects hear the song's end first, and so come to its start already ringing.
+        for (var start = -Synthesiser.Frames(PreRollSeconds); start < length; start += PieceFrames)
         {
-            var sound = Synthesise(part, alike.Key.Pitch, (float)(alike.Key.Length * stepSeconds) - Articulation);
-            foreach (var note in alike)
+            var piece = mix.Span[..Math.Min(PieceFrames, length - start)];
+            piece.Clear();
+            sends.Span.Clear();
+            foreach (var tone in tones)
+                AddTone(tone, start, piece, sends.Span);
+            AddEffects(piece, sends.Span);
+
+            piece = piece[Math.Max(0, -start)..];
+            clip.Append(piece);
+            energy += piece.Length * Math.Pow(Loudness.ToGain(Loudness.Average(piece)), 2);
+        }
+
+        clip.Amplify(Loudness.ToGain(song.level) / (float)Math.Sqrt(Math.Max(energy / length, 1e-12)));
+        return clip;
+    }
+
+    private void AddTone(Tone tone, int pieceStart, Span<Vector2> mix, Span<Vector2> sends)
+    {
+        var sound = toneFrames.AsSpan(0, tone.Frames);
+        var isMade = false;
+        foreach (var (start, gain) in tone.Plays)
+        {
+            // As it was played this time round, and the times before.
+            for (var position = start - pieceStart; position > -sound.Length; position -= length)
             {
-                var touch = 0.92f + 0.16f * random.NextSingle();
-                AddNote(part, sound, Synthesiser.Frames((note.Start + note.Start % 2 * song.swing) * stepSeconds), gain * note.Strength * touch);
+                if (position >= mix.Length)
+                    continue;
+                if (!isMade)
+                    Synthesiser.Render(sound, tone.Part.instrument.layers, Hz(tone.Pitch), tone.Seconds, seed: tone.Pitch);
+                isMade = true;
+                Add(sound, tone.Part, gain, position, mix, sends);
             }
         }
     }
 
-    private void AddNote(SongPart part, Vector2[] sound, int position, float gain)
+    private void AddEffects(Span<Vector2> mix, ReadOnlySpan<Vector2> sends)
     {
-        Span<Vector2> mix = mixed.Span, sends = sent.Span;
-        var dry = Synthesiser.Pan(part.pan) * gain;
-        var wet = new Vector2(part.reverb, part.echo) * gain / 2;
-        foreach (var frame in sound)
+        for (var i = 0; i < mix.Length; i++)
         {
-            if (position >= mix.Length)
-                position = 0;
-            mix[position] += frame * dry;
-            sends[position++] += (frame.X + frame.Y) * wet;
+            ref Vector2 slot = ref echoes[echoPosition++ % echoes.Length];
+            var echo = slot;
+            slot = new Vector2(dull.Step(sends[i].Y + echo.Y * EchoFeedback).Low, echo.X * EchoFeedback);
+            mix[i] += echo + reverb.Step(sends[i].X);
         }
     }
 
-    private void AddEffects()
+    /// <summary>The notes of one part that have the same pitch and length, and so the same sound.</summary>
+    private sealed record Tone(SongPart Part, int Pitch, float Seconds, (int Start, float Gain)[] Plays)
     {
-        Span<Vector2> mix = mixed.Span, sends = sent.Span;
-        var reverb = new Reverb(RoomSeconds);
-        var echoes = new Vector2[Synthesiser.Frames(3 * stepSeconds)];
-        var dull = new Filter();
-        dull.Tune(2800);
-
-        // The effects hear the song's end first, and so come to its start already ringing.
-        var preRoll = Math.Min(Synthesiser.Frames(PreRollSeconds), mix.Length);
-        for (var i = -preRoll; i < mix.Length; i++)
-        {
-            var input = sends[i < 0 ? i + mix.Length : i];
-            ref Vector2 slot = ref echoes[(i + preRoll) % echoes.Length];
-            var echo = slot;
-            slot = new Vector2(dull.Step(input.Y + echo.Y * EchoFeedback).Low, echo.X * EchoFeedback);
-            var room = reverb.Step(input.X);
-            if (i >= 0)
-                mix[i] += echo + room;
-        }
+        public int Frames { get; } = Synthesiser.FramesOf(Part.instrument.layers, Seconds);
     }
 }

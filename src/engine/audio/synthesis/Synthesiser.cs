@@ -22,17 +22,25 @@ internal static class Synthesiser
     /// <param name="variety">Semitones by which each layer may be retuned, to make a variation.</param>
     public static Vector2[] Render(List<SoundLayer> layers, float noteHz, float noteSeconds, int seed, float variety = 0)
     {
+        var output = new Vector2[FramesOf(layers, noteSeconds)];
+        Render(output, layers, noteHz, noteSeconds, seed, variety);
+        return output;
+    }
+
+    /// <summary>Writes over frames of the caller's, <see cref="FramesOf"/> long.</summary>
+    public static void Render(Span<Vector2> output, List<SoundLayer> layers, float noteHz, float noteSeconds, int seed, float variety = 0)
+    {
         var random = new Random(seed);
-        var output = new Vector2[layers.Max(layer => Frames(End(layer, noteSeconds))) + 2];
+        output.Clear();
         foreach (var layer in layers)
         {
             var hz = (layer.hz > 0 ? layer.hz : noteHz * layer.ratio) * Semitones(variety * Spread(random));
             for (var i = 0; i < Repeats(layer); i++)
                 AddRepeat(output, layer, i, hz, Length(layer, noteSeconds), noteSeconds, random);
         }
-
-        return output;
     }
+
+    public static int FramesOf(List<SoundLayer> layers, float noteSeconds) => layers.Max(layer => Frames(End(layer, noteSeconds))) + 2;
 
     /// <summary>Soft saturation: quiet samples are raised, and full scale stays full scale.</summary>
     public static float Drive(float sample, float amount) => MathF.Tanh(sample * amount) / MathF.Tanh(amount);
@@ -51,14 +59,14 @@ internal static class Synthesiser
         return layer.sustain > 0 ? held : layer.release > 0 ? MathF.Min(held, ringing) : ringing;
     }
 
-    private static void AddRepeat(Vector2[] output, SoundLayer layer, int index, float hz, float length, float noteSeconds, Random random)
+    private static void AddRepeat(Span<Vector2> output, SoundLayer layer, int index, float hz, float length, float noteSeconds, Random random)
     {
         var start = layer.at + (index + (index > 0 ? layer.scatter * Spread(random) : 0)) * layer.every;
         var gain = layer.gain * MathF.Pow(layer.fade, index) * (1 - 0.5f * layer.scatter * random.NextSingle());
         var pan = layer.pan + 0.7f * layer.scatter * Spread(random);
         hz *= Semitones((layer.notes.Count > 0 ? layer.notes[index] : 0) + 6 * layer.scatter * Spread(random));
 
-        Span<Vector2> span = output.AsSpan(Frames(start), Frames(length));
+        Span<Vector2> span = output.Slice(Frames(start), Frames(length));
         if (layer.detune > 0)
         {
             AddTone(span, layer, hz * Semitones(-layer.detune), noteSeconds, Pan(pan - 0.6f) * gain * 0.7f, random);

@@ -116,7 +116,7 @@ internal sealed class SpriteTexture : IDisposable
             raster.RunSynchronously();
 
         var pixels = raster.GetAwaiter().GetResult();
-        if (SpriteTextures.Gpu == null || pixels.ToTextureImage(SpriteTextures.Gpu) is not { } uploaded)
+        if (SpriteTextures.Gpu == null || pixels.ToTextureImage(SpriteTextures.Gpu, mipmapped: false, budgeted: false) is not { } uploaded)
             return pixels;
         pixels.Dispose();
         return uploaded;

@@ -15,9 +15,12 @@ internal static class SpriteTextures
     private const float LongestStretch = 1.2f;
 
     // Room for this many viewports full of texels, within limits.
-    private const int BudgetInViewports = 16;
-    private const long SmallestBudget = 64 << 20;
+    private const int BudgetInViewports = 12;
+    private const long SmallestBudget = 40 << 20;
     private const long LargestBudget = 192 << 20;
+
+    // For its own layers and glyphs; our textures are not counted in it.
+    private const long LibraryCacheBytes = 32 << 20;
 
     private static readonly List<SpriteTexture> All = [];
     private static float screenScale;
@@ -39,6 +42,9 @@ internal static class SpriteTextures
     {
         Clear();
         (Gpu, warmsUp, screenScale) = (gpu, true, Screen.CanvasScale);
+
+        // The library would keep 256 MB of what we have given up, in case a texture of that very size is wanted again.
+        gpu?.SetResourceCacheLimit(LibraryCacheBytes);
     }
 
     public static void Detach()

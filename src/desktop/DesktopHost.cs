@@ -57,8 +57,8 @@ internal sealed class DesktopHost(LaunchOptions options)
 
         // The sound device can be slow to open, so the first frame goes before it.
         PlayFrame();
-        Precompiler.Start(typeof(Game).Assembly);
         using var audio = AudioDevice.Open();
+        Game.WorkAhead();
         while (!events.QuitRequested && !signalled)
         {
             audio?.Paused = events.Minimised;

@@ -4,6 +4,7 @@ namespace GlassJaw;
 public static class Game
 {
     public const string Title = "Glass Jaw";
+    public const string MainScene = "scenes/game";
 
     /// <summary>Starts the engine with the game's types known to it, and an empty scene.</summary>
     public static void Prepare(Host host)
@@ -17,5 +18,12 @@ public static class Game
     {
         Prepare(host);
         Scene.Load("scenes/boot");
+    }
+
+    /// <summary>For a host that runs in real time, once the boot screen shows: gets on with what would otherwise stall later frames.</summary>
+    public static void WorkAhead()
+    {
+        Content.LoadAhead<Template>(MainScene);
+        Precompiler.Start(typeof(Game).Assembly);
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace GlassJaw.Engine;
@@ -5,7 +6,7 @@ namespace GlassJaw.Engine;
 /// <summary>A member that content can set and that copies carry over: a public field, or a property with a public setter.</summary>
 internal sealed record AuthoredMember(string Name, Type Type, Func<object?, object?> Get, Action<object?, object?> Set)
 {
-    private static readonly Dictionary<Type, AuthoredMember[]> ByType = [];
+    private static readonly ConcurrentDictionary<Type, AuthoredMember[]> ByType = [];
 
     public static AuthoredMember[] Of(Type type)
     {

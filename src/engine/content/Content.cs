@@ -5,7 +5,7 @@ namespace GlassJaw.Engine;
 
 /// <summary>
 /// Loads assets by path: "fighters/brawler" is that file of the content folder, and "levels/loadouts#boxer" is one entry
-/// of a file that holds several. Each is loaded once, on the main thread, and outlives a restart of the game.
+/// of a file that holds several. Each is loaded once, by one thread at a time, and outlives a restart of the game.
 /// </summary>
 public static class Content
 {
@@ -14,6 +14,10 @@ public static class Content
     private static readonly ConcurrentDictionary<string, Lazy<ContentNode>> Documents = [];
     private static readonly Dictionary<string, Asset> Loaded = [];
     private static readonly HashSet<(string From, string To)> Referenced = [];
+    private static readonly Lock Loading = new();
+
+    // Those that code has asked for. They are handed out again without waiting for whatever is being loaded ahead.
+    private static readonly ConcurrentDictionary<string, Asset> HandedOut = [];
     private static HashSet<string> files = [];
     private static string folder = "";
 
@@ -27,12 +31,23 @@ public static class Content
 
     public static bool Exists<T>(string path) where T : Asset => files.Contains(FileOf(path, typeof(T)));
 
-    public static T Load<T>(string path) where T : Asset =>
-        Loaded.GetValueOrDefault(path) as T ?? (T)Load(typeof(T), new ContentNode("content", 0, path));
+    public static T Load<T>(string path) where T : Asset
+    {
+        if (HandedOut.TryGetValue(path, out var known) && known is T asset)
+            return asset;
+        lock (Loading)
+            return (T)(HandedOut[path] = Load(typeof(T), new ContentNode("content", 0, path)));
+    }
+
+    /// <summary>Loads on a worker thread, while frames go on. What is broken is not kept, so it fails again where it is really needed.</summary>
+    public static void LoadAhead<T>(string path) where T : Asset => Task.Run(() => Load<T>(path));
 
     /// <summary>Reads an <c>abstract</c> entry, which content would extend, as a plain record of the caller's own.</summary>
-    public static T LoadRecord<T>(string path) =>
-        new ContentReader().Read<T>(Inheritance.Expand(Locate(new ContentNode("content", 0, path))).Without("abstract"));
+    public static T LoadRecord<T>(string path)
+    {
+        lock (Loading)
+            return new ContentReader().Read<T>(Inheritance.Expand(Locate(new ContentNode("content", 0, path))).Without("abstract"));
+    }
 
     /// <summary>Every asset of that type in the YAML files under a folder, in order of their paths.</summary>
     public static List<T> LoadAll<T>(string under = "") where T : Asset =>
@@ -73,10 +88,18 @@ public static class Content
             .Select(file => Path.GetRelativePath(folder, file).Replace('\\', '/'))];
         Documents.Clear();
         Loaded.Clear();
+        HandedOut.Clear();
         Referenced.Clear();
     }
 
-    internal static void Unload(string path) => Loaded.Remove(path);
+    internal static void Unload(string path)
+    {
+        lock (Loading)
+        {
+            Loaded.Remove(path);
+            HandedOut.TryRemove(path, out _);
+        }
+    }
 
     internal static void NoteReference(Type type, ContentNode reference) => Referenced.Add((reference.File, FileOf(reference.Text, type)));
 

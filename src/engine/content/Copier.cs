@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace GlassJaw.Engine;
@@ -9,7 +10,7 @@ namespace GlassJaw.Engine;
 /// </summary>
 public sealed class Copier
 {
-    private static readonly Dictionary<Type, bool> SharedTypes = [];
+    private static readonly ConcurrentDictionary<Type, bool> SharedTypes = [];
 
     private static readonly Func<object, object> ShallowCopy =
         typeof(object).GetMethod(nameof(MemberwiseClone), BindingFlags.Instance | BindingFlags.NonPublic)!.CreateDelegate<Func<object, object>>();

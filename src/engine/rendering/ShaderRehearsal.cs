@@ -25,6 +25,10 @@ internal static class ShaderRehearsal
         }
 
         Steps.Enqueue(canvas => canvas.DrawCircle(20, 20, 8, Paints.Fill(Tint)));
+        Steps.Enqueue(canvas => canvas.DrawCircle(20, 20, 8, Paints.Stroke(Tint, 4)));
+        Steps.Enqueue(canvas => canvas.DrawOval(20, 20, 12, 8, Paints.Fill(Tint)));
+        Steps.Enqueue(canvas => canvas.DrawRect(10, 10, 20, 20, Paints.Fill(Tint)));
+        Steps.Enqueue(canvas => canvas.DrawRect(10, 10, 20, 20, Paints.Fill(Tint.WithAlpha(0.5f))));
         Steps.Enqueue(canvas => canvas.DrawArc(new SKRect(10, 10, 40, 40), 0, 90, useCenter: false, Paints.Stroke(Tint, 4, roundCaps: false)));
         Steps.Enqueue(canvas => Strokes.Draw(canvas, [new(10, 10), new(10, 10), new(90, 60)], 24, 0, Tint.WithAlpha(0.9f), Color.Clear));
     }
@@ -44,7 +48,7 @@ internal static class ShaderRehearsal
         gpu.Flush();
     }
 
-    // One image alone and several in a row get different shaders; so may sizes that are powers of two.
+    // One image alone and several in a row get different shaders.
     private static void DrawImages(SKCanvas canvas, Color color, bool turned)
     {
         using var surface = SKSurface.Create(new SKImageInfo(9, 9));

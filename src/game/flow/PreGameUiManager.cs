@@ -23,7 +23,7 @@ public sealed class PreGameUiManager : Component
         Tween.After(this, DelayBeforeLoading, FirstTransitionToTitleScreen);
     }
 
-    public void FirstTransitionToTitleScreen() => Scene.Load("scenes/game");
+    public void FirstTransitionToTitleScreen() => Scene.Load(Game.MainScene);
 
     public void DoFadeOut()
     {

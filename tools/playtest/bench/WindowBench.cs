@@ -5,7 +5,7 @@ using System.Text.RegularExpressions;
 namespace GlassJaw.Playtest;
 
 /// <summary>
-/// The real executable on a virtual display, with software OpenGL and no shaders cached: from the launch through the title screen
+/// The real executable on a virtual display, with software OpenGL, no shaders cached and the sound mixed: from the launch through the title screen
 /// into a fight, with a player who walks in and punches. Every frame after the boot screen counts, also those that build a level.
 /// </summary>
 public static class WindowBench
@@ -14,10 +14,10 @@ public static class WindowBench
 
     public static IEnumerable<Figure> Run(int level)
     {
-        var (play, savedGame) = GameProcess.RehearseTitleScreen(levelsBeaten: level - 1);
-        Environment.SetEnvironmentVariable("MESA_SHADER_CACHE_DISABLE", "true");
+        using var home = new PlayerHome();
+        var play = home.SkipTutorial(levelsBeaten: level - 1);
         using var display = new VirtualDisplay();
-        using var game = new GameProcess(display, savedGame, ["--trace"]);
+        using var game = new GameProcess(display, home.Folder, variables: new() { ["MESA_SHADER_CACHE_DISABLE"] = "true", ["SDL_AUDIO_DRIVER"] = "dummy" });
         game.WaitForLine("drawn with OpenGL");
         game.ClickUntilAFightStarts(display, play);
         for (var fight = Stopwatch.StartNew(); fight.Elapsed < FightLength; Thread.Sleep(250))
@@ -27,6 +27,7 @@ public static class WindowBench
             display.Release("d");
         }
 
+        game.WaitForLine("state: RoundEnd");
         game.Signal("TERM");
         game.WaitForExit();
         var trace = string.Join('\n', game.Output);

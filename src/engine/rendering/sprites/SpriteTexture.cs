@@ -21,6 +21,7 @@ internal sealed class SpriteTexture : IDisposable
         (Source, WantedScale) = (source, wantedScale);
         var size = new Vector2(source.ViewBox.Width, source.ViewBox.Height);
         var pixels = Vector2.Clamp(Vector2.Round(size * wantedScale), new Vector2(2), new Vector2(LongestSide - 2));
+        pixels = new Vector2(AvoidPowerOfTwo((int)pixels.X), AvoidPowerOfTwo((int)pixels.Y));
         Scale = pixels / size;
         Margin = source.Border == Vector4.Zero ? 0 : 1;
         (Width, Height) = ((int)pixels.X + 2 * Margin, (int)pixels.Y + 2 * Margin);
@@ -86,6 +87,9 @@ internal sealed class SpriteTexture : IDisposable
         else
             raster.ContinueWith(static done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
     }
+
+    // A driver may compile each shader anew for such a size, and the small sprites of a knockout would meet them all at once.
+    private static int AvoidPowerOfTwo(int texels) => SpriteTextures.Gpu != null && texels <= 32 && int.IsPow2(texels) ? texels + 1 : texels;
 
     private (int From, int To) StretchedSpan(float before, float after, int length)
     {

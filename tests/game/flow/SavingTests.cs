@@ -73,6 +73,7 @@ public sealed class SavingTests : IDisposable
             save.Save("Equipped", new { playerColor = 999, eyes = "big" });
             save.Save("CustomizationUnlocks", new { playerColor = new[] { false, true } });
             save.Save("EquipRandom", new[] { new { playerColor = true } });
+            save.Save("modeUnlockDone", new { Classic = false });
             save.Save("alertQueue", new[] { "gone" });
             save.Save("LevelProgressData", new[] { [new { starsAchieved = 1 }], new[] { new { starsAchieved = 77 }, new { starsAchieved = 2 } } });
         });

@@ -36,7 +36,7 @@ public sealed partial class SourceCode(IEnumerable<(string File, string Text)> f
     }
 
     [GeneratedRegex("""
-        \$"(?<text>(\{\{|(?<hole>\{[^{}]*\})|\\.|[^"\\{])*)"|(?<!')"(?<text>(\\.|[^"\\])*)"
+        \$"(?<text>(\{\{|(?<hole>\{([^{}]|\{[^{}]*\})*\})|\\.|[^"\\{])*)"|(?<!')"(?<text>(\\.|[^"\\])*)"
         """)]
     private static partial Regex Quoted();
 

@@ -51,6 +51,9 @@ public sealed class InfoManager : Component
             added |= modeUnlockDone.TryAdd(mode.modeName, IsGameModeInitiallyUnlocked(mode));
         foreach (var (index, mode) in Levels.compModes.Index())
             added |= modeUnlockDone.TryAdd(mode.modeName, IsCompModeInitiallyUnlocked(index));
+
+        // Whatever the save file says: the first mode has no lock, so its opening could not be shown.
+        modeUnlockDone[Levels.gameModes[0].modeName] = true;
         if (added)
             GameManager.i.SaveModeUnlockSettings();
     }

@@ -16,7 +16,7 @@ public sealed class KillTests(ITestOutputHelper report) : IDisposable
     public void Dispose() => home.Dispose();
 
     [LinuxFact]
-    public void Kills_in_the_middle_of_saving_lose_nothing_that_had_been_written()
+    public void KillsInTheMiddleOfSavingLoseNothingThatHadBeenWritten()
     {
         var wanted = int.Parse(Environment.GetEnvironmentVariable("GLASSJAW_KILLS") ?? "3", CultureInfo.InvariantCulture);
         home.SkipTutorial();

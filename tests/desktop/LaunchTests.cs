@@ -11,7 +11,7 @@ public sealed class LaunchTests : IDisposable
     [LinuxTheory]
     [InlineData("--dev", 1, "no display")]
     [InlineData("--fast", 2, "options:")]
-    public void A_launch_that_cannot_work_says_why_without_a_stack_trace(string option, int exitCode, string reason)
+    public void ALaunchThatCannotWorkSaysWhyWithoutAStackTrace(string option, int exitCode, string reason)
     {
         using var game = new GameProcess(display: null, home.Folder, [option]);
 
@@ -23,7 +23,7 @@ public sealed class LaunchTests : IDisposable
     [LinuxTheory]
     [InlineData("scenes/boot.yaml")]
     [InlineData("managers/levels-manager.yaml")]
-    public void Broken_content_ends_the_boot_with_its_file_and_line(string file)
+    public void BrokenContentEndsTheBootWithItsFileAndLine(string file)
     {
         var copy = Path.Combine(home.Folder, "game");
         Run("cp", ["--recursive", "--symbolic-link", GameProcess.BuildFolder, copy]);
@@ -43,7 +43,7 @@ public sealed class LaunchTests : IDisposable
     [LinuxTheory]
     [InlineData("tr_TR", "decimal_point", ",")]
     [InlineData("th_TH", "era", "-543")]
-    public void A_new_player_starts_in_any_locale(string locale, string oddity, string expected)
+    public void ANewPlayerStartsInAnyLocale(string locale, string oddity, string expected)
     {
         Run("localedef", ["-i", locale, "-f", "UTF-8", Path.Combine(home.Folder, locale + ".UTF-8")]);
         var variables = new Dictionary<string, string> { ["LOCPATH"] = home.Folder, ["LC_ALL"] = locale + ".UTF-8" };

@@ -11,7 +11,7 @@ public sealed class WindowTests : IDisposable
     [LinuxTheory]
     [InlineData(true, "OpenGL", "INT")]
     [InlineData(false, "software", "HUP")]
-    public void The_game_draws_at_any_size_takes_input_and_saves_on_a_signal(bool openGl, string surface, string signal)
+    public void TheGameDrawsAtAnySizeTakesInputAndSavesOnASignal(bool openGl, string surface, string signal)
     {
         home.SkipTutorial();
         var before = home.PlayTime;
@@ -46,7 +46,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [LinuxFact]
-    public void A_dense_screen_gets_a_window_of_more_pixels_and_clicks_still_land()
+    public void ADenseScreenGetsAWindowOfMorePixelsAndClicksStillLand()
     {
         var play = 2 * home.SkipTutorial();
         using var display = new VirtualDisplay(openGl: true, 2560, 1440);
@@ -58,7 +58,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [LinuxFact]
-    public void A_first_launch_starts_the_tutorial_which_follows_the_keys()
+    public void AFirstLaunchStartsTheTutorialWhichFollowsTheKeys()
     {
         const string defense = "a", offense = "d";
         const int gold = 0xffcf3f, red = 0xf0483e;
@@ -95,7 +95,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [LinuxFact]
-    public void A_player_gets_into_a_fight_with_mouse_and_keys()
+    public void APlayerGetsIntoAFightWithMouseAndKeys()
     {
         var play = home.SkipTutorial();
         using var display = new VirtualDisplay();
@@ -120,7 +120,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [LinuxFact]
-    public void A_minimised_game_waits_for_its_player_and_closing_the_window_saves()
+    public void AMinimisedGameWaitsForItsPlayerAndClosingTheWindowSaves()
     {
         home.SkipTutorial();
         var before = home.PlayTime;

@@ -10,7 +10,7 @@ public sealed class LocaleTests
     [Theory]
     [InlineData("tr-TR", "İ 1,5 2027")]
     [InlineData("th-TH", "I 1.5 2570")]
-    public void The_game_shows_saves_and_reports_the_same_in_any_culture(string culture, string habits) =>
+    public void TheGameShowsSavesAndReportsTheSameInAnyCulture(string culture, string habits) =>
         Assert.Equal(Invariant.Value, PlayIn(new CultureInfo(culture), habits));
 
     private static List<string> PlayIn(CultureInfo culture, string habits)

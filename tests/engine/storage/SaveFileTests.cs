@@ -12,7 +12,7 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("none", 0)]
     [InlineData("good", 2)]
     [InlineData("broken", 1)]
-    public void A_kill_at_any_step_leaves_the_old_values_or_the_new(string before, int old)
+    public void AKillAtAnyStepLeavesTheOldValuesOrTheNew(string before, int old)
     {
         for (var step = 0; ; step++)
         {
@@ -47,7 +47,7 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("[1, 2]")]
     [InlineData("{\"gold\": 5, \"sta")]
     [InlineData("{\"name\": \"\\ud800\"}")]
-    public void An_unreadable_file_is_set_aside_each_time_and_the_backup_is_used(string text)
+    public void AnUnreadableFileIsSetAsideEachTimeAndTheBackupIsUsed(string text)
     {
         for (var time = 1; time <= 2; time++)
         {
@@ -62,7 +62,7 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void A_file_that_could_not_be_set_aside_at_first_is_still_not_overwritten()
+    public void AFileThatCouldNotBeSetAsideAtFirstIsStillNotOverwritten()
     {
         File.WriteAllText(MainPath, "precious");
 
@@ -75,7 +75,7 @@ public sealed class SaveFileTests : IDisposable
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]
-    public void A_refused_write_loses_nothing_and_can_be_tried_again(int step)
+    public void ARefusedWriteLosesNothingAndCanBeTriedAgain(int step)
     {
         WriteGold(1);
         var file = Open(new FailingDisk(step, new IOException("the disk is full")));
@@ -88,7 +88,7 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void A_bad_value_costs_only_itself_and_unknown_keys_survive()
+    public void ABadValueCostsOnlyItselfAndUnknownKeysSurvive()
     {
         File.WriteAllText(MainPath, """
             {"gold": "lots", "sound": 7, "huge": 1e99, "name": null, "music": 0.5, "future": {"a": [1]},

@@ -3,7 +3,7 @@ namespace GlassJaw.Tests;
 public sealed class ReviewRequestTests
 {
     [Fact]
-    public void A_review_is_asked_for_after_enough_play_and_then_more_rarely_without_the_question_once_answered()
+    public void AReviewIsAskedForAfterEnoughPlayAndThenMoreRarelyWithoutTheQuestionOnceAnswered()
     {
         var prompt = new RecordingPrompt();
         using var game = new GameDriver(services: new Services { ReviewPrompt = prompt }).BootToTitle().StartFight();

@@ -13,7 +13,7 @@ public sealed class RoundTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void The_fight_behind_the_title_starts_again_after_a_knockout_and_scores_nothing()
+    public void TheFightBehindTheTitleStartsAgainAfterAKnockoutAndScoresNothing()
     {
         game.BootToTitle().Run(1);
 
@@ -27,7 +27,7 @@ public sealed class RoundTests : IDisposable
     }
 
     [Fact]
-    public void A_double_knockout_scores_for_both_and_a_draw_is_a_loss()
+    public void ADoubleKnockoutScoresForBothAndADrawIsALoss()
     {
         game.BootToTitle().StartFight();
         var most = LoadedLevelManager.I.MaxScore;
@@ -43,7 +43,7 @@ public sealed class RoundTests : IDisposable
     [InlineData(GameStates.RoundSetup)]
     [InlineData(GameStates.Round)]
     [InlineData(GameStates.RoundEnd)]
-    public void Pausing_holds_the_fight_and_resuming_takes_it_up_where_it_was(GameStates state)
+    public void PausingHoldsTheFightAndResumingTakesItUpWhereItWas(GameStates state)
     {
         game.BootToTitle().StartFight().EndRound(2);
         if (state != GameStates.RoundSetup)
@@ -66,7 +66,7 @@ public sealed class RoundTests : IDisposable
     [InlineData(-1)]
     [InlineData(0)]
     [InlineData(1)]
-    public void A_pause_in_the_very_frames_of_a_knockout_neither_loses_the_point_nor_unpauses(int framesAfter)
+    public void APauseInTheVeryFramesOfAKnockoutNeitherLosesThePointNorUnpauses(int framesAfter)
     {
         game.BootToTitle().StartFight();
         game.Press(Pause);
@@ -83,7 +83,7 @@ public sealed class RoundTests : IDisposable
     }
 
     [Fact]
-    public void A_slow_down_that_starts_in_the_frame_of_a_pause_waits_for_the_resume()
+    public void ASlowDownThatStartsInTheFrameOfAPauseWaitsForTheResume()
     {
         game.BootToTitle().StartFight();
         UiManager.i.PauseButtonPressed();
@@ -98,7 +98,7 @@ public sealed class RoundTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_pause_in_the_frame_in_which_a_round_is_over_does_not_strand_the_fight(bool isLastRound)
+    public void APauseInTheFrameInWhichARoundIsOverDoesNotStrandTheFight(bool isLastRound)
     {
         game.BootToTitle().StartFight();
         Manager.scores[0] = isLastRound ? LoadedLevelManager.I.MaxScore - 1 : 0;
@@ -117,7 +117,7 @@ public sealed class RoundTests : IDisposable
     }
 
     [Fact]
-    public void Going_home_between_a_knockout_and_its_point_scores_nothing_and_the_next_fight_is_new()
+    public void GoingHomeBetweenAKnockoutAndItsPointScoresNothingAndTheNextFightIsNew()
     {
         game.BootToTitle().StartFight().EndRound(1).WaitFor(GameStates.Round).KnockOut(2);
         game.WaitFor(GameStates.RoundEnd).ClickAndWait(Pause).ClickAndWait(Home).Run(3);
@@ -129,7 +129,7 @@ public sealed class RoundTests : IDisposable
     }
 
     [Fact]
-    public void A_bonus_level_runs_on_a_clock_that_stops_for_a_pause_and_leaving_it_keeps_its_gold()
+    public void ABonusLevelRunsOnAClockThatStopsForAPauseAndLeavingItKeepsItsGold()
     {
         game.BootToTitle(levelsBeaten: 5, bonusLevels: true).StartFight().ClickAndWait(Pause);
         Assert.Equal(LoadedLevelManager.LevelType.bonus, LoadedLevelManager.I.levelType);
@@ -143,7 +143,7 @@ public sealed class RoundTests : IDisposable
     }
 
     [Fact]
-    public void A_competition_fight_ends_with_the_win_menu_and_can_be_played_again()
+    public void ACompetitionFightEndsWithTheWinMenuAndCanBePlayedAgain()
     {
         game.BootToTitle();
         UiManager.i.CompPlayPressed(0);
@@ -156,7 +156,7 @@ public sealed class RoundTests : IDisposable
     }
 
     [Fact]
-    public void Slow_motion_freezes_then_returns_and_waits_out_a_pause()
+    public void SlowMotionFreezesThenReturnsAndWaitsOutAPause()
     {
         game.BootToTitle();
         Manager.StopMenuFight();

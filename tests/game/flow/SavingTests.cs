@@ -11,7 +11,7 @@ public sealed class SavingTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_burst_of_saves_reaches_the_disk_once_a_second_after_the_first()
+    public void ABurstOfSavesReachesTheDiskOnceASecondAfterTheFirst()
     {
         game.BootToTitle().Run(2);
         for (var gold = 1; gold <= 4; gold++)
@@ -27,7 +27,7 @@ public sealed class SavingTests : IDisposable
     }
 
     [Fact]
-    public void A_write_that_fails_is_logged_and_tried_again()
+    public void AWriteThatFailsIsLoggedAndTriedAgain()
     {
         game.BootToTitle().Run(2);
         var obstacle = Directory.CreateDirectory(Path.Combine(game.DataFolder, "SaveData.tmp"));
@@ -42,7 +42,7 @@ public sealed class SavingTests : IDisposable
     }
 
     [Fact]
-    public void Closing_the_game_keeps_what_was_changed_in_the_last_moment()
+    public void ClosingTheGameKeepsWhatWasChangedInTheLastMoment()
     {
         game.BootToTitle();
         Manager.floatSettings["music"] = 0.25f;
@@ -61,7 +61,7 @@ public sealed class SavingTests : IDisposable
     }
 
     [Fact]
-    public void Values_out_of_range_take_their_defaults_and_cost_no_others()
+    public void ValuesOutOfRangeTakeTheirDefaultsAndCostNoOthers()
     {
         game.BootToTitle(gold: -5, edit: save =>
         {
@@ -90,7 +90,7 @@ public sealed class SavingTests : IDisposable
     }
 
     [Fact]
-    public void Another_progress_version_resets_the_stars_and_nothing_else()
+    public void AnotherProgressVersionResetsTheStarsAndNothingElse()
     {
         game.BootToTitle(levelsBeaten: 3, gold: 120, edit: save => save.Save("progressVersion", 1)).Run(1.5f);
 
@@ -99,7 +99,7 @@ public sealed class SavingTests : IDisposable
     }
 
     [Fact]
-    public void Resetting_everything_leaves_the_save_file_of_a_new_player()
+    public void ResettingEverythingLeavesTheSaveFileOfANewPlayer()
     {
         game.BootToTitle(levelsBeaten: 30, gold: 900, edit: save => save.Save("tips", false));
 

@@ -16,7 +16,7 @@ public sealed class VersusBuildTests : IDisposable
     [InlineData("arena size=small; walls=spikes; floor=ice; fighters=2v2", "Small 2 none none 1")]
     [InlineData("arena size=small; fighters=3v3", "Medium 3 none none 0")]
     [InlineData("walls=spikes; fighters=3v3", "Medium 1 none none 2")]
-    public void Options_that_do_not_go_together_give_way_and_an_empty_draw_takes_the_default(string options, string expected)
+    public void OptionsThatDoNotGoTogetherGiveWayAndAnEmptyDrawTakesTheDefault(string options, string expected)
     {
         game.BootToTitle();
         GameManager.i.vSSettings = options.Split("; ", StringSplitOptions.RemoveEmptyEntries).Select(row => row.Split('='))

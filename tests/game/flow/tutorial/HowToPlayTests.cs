@@ -18,7 +18,7 @@ public sealed class HowToPlayTests : IDisposable
     [InlineData(true, 60)]
     [InlineData(false, 30)]
     [InlineData(false, 144)]
-    public void Each_page_wins_with_its_own_move_and_plays_again(bool overTheTitle, float frameRate)
+    public void EachPageWinsWithItsOwnMoveAndPlaysAgain(bool overTheTitle, float frameRate)
     {
         game.FrameRate = frameRate;
         game.BootToTitle();
@@ -51,7 +51,7 @@ public sealed class HowToPlayTests : IDisposable
     }
 
     [Fact]
-    public void The_buttons_follow_the_demonstration_on_every_visit_and_leaving_clears_the_screen()
+    public void TheButtonsFollowTheDemonstrationOnEveryVisitAndLeavingClearsTheScreen()
     {
         game.BootToTitle();
         foreach (var exit in new[] { "How To Play/Back Button", GameDriver.HomeButton })
@@ -68,7 +68,7 @@ public sealed class HowToPlayTests : IDisposable
     }
 
     [Fact]
-    public void Taking_over_hands_the_fighter_to_the_player_until_the_page_is_turned()
+    public void TakingOverHandsTheFighterToThePlayerUntilThePageIsTurned()
     {
         game.BootToTitle().OpenDemonstration();
         Assert.False(game.Ui("How To Play/Offense Button").Require<VantorButton>().interactable);

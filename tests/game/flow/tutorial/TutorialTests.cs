@@ -14,7 +14,7 @@ public sealed class TutorialTests : IDisposable
     [InlineData(false, 60, 0.09f)]
     [InlineData(true, 144, 0.11f)]
     [InlineData(false, 30, 0.04f)]
-    public void A_first_time_player_lands_every_blow_and_goes_on_to_level_one(bool fingers, float frameRate, float tapSeconds)
+    public void AFirstTimePlayerLandsEveryBlowAndGoesOnToLevelOne(bool fingers, float frameRate, float tapSeconds)
     {
         game.FrameRate = frameRate;
         var pupil = new Pupil(game.Boot()) { UsesFingers = fingers, TapSeconds = tapSeconds };
@@ -32,7 +32,7 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
-    public void Closing_the_game_under_its_banner_still_counts_as_finished()
+    public void ClosingTheGameUnderItsBannerStillCountsAsFinished()
     {
         new Pupil(game.Boot()) { ReadingSeconds = 0.2f }.PlayUntil(Pupil.Steps);
         game.RunUntil("the banner comes in", () => game.Ui("Winner").Active);
@@ -43,7 +43,7 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
-    public void Played_again_it_pays_nothing_more()
+    public void PlayedAgainItPaysNothingMore()
     {
         var pupil = new Pupil(game.Boot()) { ReadingSeconds = 0.2f };
         pupil.Finish();
@@ -59,7 +59,7 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
-    public void Wrong_presses_stop_the_game_and_say_why_until_they_are_put_right()
+    public void WrongPressesStopTheGameAndSayWhyUntilTheyArePutRight()
     {
         var pupil = new Pupil(game.Boot()) { ReadingSeconds = 0.2f };
         pupil.PlayUntil(0);
@@ -91,7 +91,7 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
-    public void A_key_held_too_early_or_let_go_just_as_a_lock_lifts_still_counts()
+    public void AKeyHeldTooEarlyOrLetGoJustAsALockLiftsStillCounts()
     {
         game.Boot().WaitFor(GameStates.Tutorial).Hold(Key.D);
         game.RunUntil("the dummy is reached", () => Pupil.CurrentStep == 0 && Tutorial.GetPlayerDistanceToDummy() <= Tutorial.punchDistance + 0.2f);
@@ -102,7 +102,7 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
-    public void Each_double_step_has_a_thumb_that_taps_however_early_the_one_before_was_passed()
+    public void EachDoubleStepHasAThumbThatTapsHoweverEarlyTheOneBeforeWasPassed()
     {
         var pupil = new Pupil(game.Boot()) { ReadingSeconds = 0.1f };
         foreach (var step in new[] { 7, 8 })
@@ -115,7 +115,7 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
-    public void The_second_move_set_skips_the_held_doubles()
+    public void TheSecondMoveSetSkipsTheHeldDoubles()
     {
         game.Boot().RunUntil("the fighter stands", () => GameManager.i?.Player1 != null);
         GameManager.i.Player1.InputMoveSet = ControllerBase.InputMoveSets.v2;
@@ -131,7 +131,7 @@ public sealed class TutorialTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Mashing_the_buttons_gets_through_in_the_end(bool fingers)
+    public void MashingTheButtonsGetsThroughInTheEnd(bool fingers)
     {
         var pupil = new Pupil(game.Boot()) { UsesFingers = fingers };
         for (var seed = 0; seed < 3; seed++)
@@ -153,7 +153,7 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
-    public void Going_home_at_any_moment_leaves_a_live_title_and_a_fresh_tutorial()
+    public void GoingHomeAtAnyMomentLeavesALiveTitleAndAFreshTutorial()
     {
         var pupil = new Pupil(game.Boot().WaitFor(GameStates.Tutorial)) { ReadingSeconds = 0.1f };
         for (var step = TutorialManager.NotRunning; step < Pupil.Steps; step++)
@@ -179,7 +179,7 @@ public sealed class TutorialTests : IDisposable
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void Every_fighter_can_hit_the_practice_dummy_again_and_again(int slot)
+    public void EveryFighterCanHitThePracticeDummyAgainAndAgain(int slot)
     {
         game.BootWithEveryPractice().EnterDojo(slot).Run(1);
         var dummy = (DummyController)LoadedLevelManager.I.teamTwoControllers[0];

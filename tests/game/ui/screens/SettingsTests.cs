@@ -12,7 +12,7 @@ public sealed class SettingsTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public async Task The_volumes_change_what_is_heard_at_once()
+    public async Task TheVolumesChangeWhatIsHeardAtOnce()
     {
         game.BootToTitle().OpenSettings().Slide(SettingsRows + "/Sound", 0);
         await Audio.StartOutput();
@@ -26,7 +26,7 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
-    public void Consent_can_be_asked_for_again_only_in_a_build_that_needs_it()
+    public void ConsentCanBeAskedForAgainOnlyInABuildThatNeedsIt()
     {
         const string Consent = "Settings/Panel/Main Buttons/Consent Reset/Button";
         Assert.False(game.BootToTitle().OpenSettings().CanClick(Consent));
@@ -39,7 +39,7 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
-    public void The_back_button_saves_the_panel_and_a_restart_shows_it_as_it_was_left()
+    public void TheBackButtonSavesThePanelAndARestartShowsItAsItWasLeft()
     {
         game.BootToTitle().OpenSettings().Slide(SettingsRows + "/Sound", 0.4f).Slide(SettingsRows + "/Music", 0.2f)
             .ClickAndWait(SettingsRows + "/Show Tips").ClickAndWait(SettingsRows + "/Enable Rewarded Ads").ClickAndWait("Settings/Panel/Back Button").Run(1.5f);
@@ -56,7 +56,7 @@ public sealed class SettingsTests : IDisposable
     [Theory]
     [InlineData("One Player", Solo, UiManager.OnePlayerControls)]
     [InlineData("Two Players", Shared, UiManager.TwoPlayerControls)]
-    public void No_setting_of_the_sliders_puts_a_button_off_the_screen(string opener, string editor, string controls)
+    public void NoSettingOfTheSlidersPutsAButtonOffTheScreen(string opener, string editor, string controls)
     {
         OpenEditor(opener);
         foreach (var button in game.Ui(editor).GetAllInChildren<CustomizableButton>())
@@ -75,7 +75,7 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
-    public void A_save_file_cannot_put_a_button_off_the_screen()
+    public void ASaveFileCannotPutAButtonOffTheScreen()
     {
         game.BootToTitle(edit: save =>
         {
@@ -90,7 +90,7 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
-    public void A_layout_is_saved_on_leaving_and_is_the_one_in_the_fight_after_a_restart()
+    public void ALayoutIsSavedOnLeavingAndIsTheOneInTheFightAfterARestart()
     {
         OpenEditor("One Player").ClickAndWait(Solo + "/Offense Button")
             .Slide(Solo + "/Panel/Size", 0.6f).Slide(Solo + "/Panel/Across", 0.9f).Slide(Solo + "/Panel/Height", 0.3f);
@@ -108,7 +108,7 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
-    public void Reset_puts_all_four_buttons_and_the_sliders_back()
+    public void ResetPutsAllFourButtonsAndTheSlidersBack()
     {
         OpenEditor("Two Players");
         var editor = UiManager.i.customizeControls2p;

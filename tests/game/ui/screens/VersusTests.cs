@@ -14,7 +14,7 @@ public sealed class VersusTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void An_empty_row_pulses_and_forbids_the_fight_here_and_on_the_main_menu()
+    public void AnEmptyRowPulsesAndForbidsTheFightHereAndOnTheMainMenu()
     {
         game.BootToTitle().OpenVersusScreen();
         var title = game.Ui(UiManager.VersusRowTitlePath("opponent")).Require<Text>();
@@ -41,7 +41,7 @@ public sealed class VersusTests : IDisposable
     [InlineData("fighters", "3v3", "arena size", "medium", "small", "large")]
     [InlineData("walls", "springboards", "fighters", "1v1", "3v3", "2v2")]
     [InlineData("walls", "spikes", "fighters", "1v1", "3v3", "2v2")]
-    public void An_option_points_at_those_it_needs_until_one_is_on(string row, string option, string neededRow, string first, string useless, string second)
+    public void AnOptionPointsAtThoseItNeedsUntilOneIsOn(string row, string option, string neededRow, string first, string useless, string second)
     {
         // The restart has the markers placed while the screen is still on its way in.
         game.BootToTitle().OpenVersusScreen().ToggleVersus(neededRow, first, useless).ToggleVersus(row, option).ClickAndWait(VersusBackButton);
@@ -65,7 +65,7 @@ public sealed class VersusTests : IDisposable
     }
 
     [Fact]
-    public void Every_row_starts_on_its_default_and_every_arena_can_be_chosen()
+    public void EveryRowStartsOnItsDefaultAndEveryArenaCanBeChosen()
     {
         game.BootToTitle();
 
@@ -75,7 +75,7 @@ public sealed class VersusTests : IDisposable
     }
 
     [Fact]
-    public void Rows_and_options_that_the_screen_lacks_are_kept_and_ignored()
+    public void RowsAndOptionsThatTheScreenLacksAreKeptAndIgnored()
     {
         game.BootToTitle(edit: save => save.Save("VSSettings", new Dictionary<string, Dictionary<string, bool>>
         {
@@ -92,7 +92,7 @@ public sealed class VersusTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void All_four_buttons_can_be_held_at_once_and_let_go_one_by_one(bool byFingers)
+    public void AllFourButtonsCanBeHeldAtOnceAndLetGoOneByOne(bool byFingers)
     {
         game.BootToTitle().ShowVersusCard().ClickAndWait(VersusCard + "/Play").WaitFor(GameStates.Round);
         var (one, two) = (Loaded.teamOnePlayerInputs.Single(), Loaded.teamTwoPlayerInputs.Single());
@@ -117,7 +117,7 @@ public sealed class VersusTests : IDisposable
     }
 
     [Fact]
-    public void Against_the_computer_there_is_one_pair_of_buttons_and_the_rival_fights()
+    public void AgainstTheComputerThereIsOnePairOfButtonsAndTheRivalFights()
     {
         game.BootToTitle().OpenVersusScreen().ToggleVersus("opponent", "bots").ClickAndWait(VersusFightButton).WaitFor(GameStates.Round);
 
@@ -127,7 +127,7 @@ public sealed class VersusTests : IDisposable
     }
 
     [Fact]
-    public void A_rematch_keeps_the_level_and_fixed_options_offer_no_random_one()
+    public void ARematchKeepsTheLevelAndFixedOptionsOfferNoRandomOne()
     {
         game.BootToTitle().OpenVersusScreen().ClickAndWait(VersusFightButton).LoseFight(pointsWon: 2);
         var level = Loaded.levelData;
@@ -143,7 +143,7 @@ public sealed class VersusTests : IDisposable
     }
 
     [Fact]
-    public void Options_survive_a_restart_and_a_fight_from_the_main_menu_offers_the_random_rematch()
+    public void OptionsSurviveARestartAndAFightFromTheMainMenuOffersTheRandomRematch()
     {
         game.BootToTitle().OpenVersusScreen().ToggleVersus("arenas", "ruins", "city", "watchtower").ClickAndWait(VersusBackButton).Run(1.5f);
         Assert.True(game.SavedOnDisk().Load<Dictionary<string, Dictionary<string, bool>>>("VSSettings", [])["arenas"]["city"]);

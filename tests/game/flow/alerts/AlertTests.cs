@@ -11,7 +11,7 @@ public sealed class AlertTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void The_title_screen_unlocks_every_mode_that_has_been_earned_the_competition_too()
+    public void TheTitleScreenUnlocksEveryModeThatHasBeenEarnedTheCompetitionToo()
     {
         game.BootToTitle(levelsBeaten: 48).Run(1.5f);
 
@@ -20,7 +20,7 @@ public sealed class AlertTests : IDisposable
     }
 
     [Fact]
-    public void The_competition_can_be_announced_on_its_own_tab()
+    public void TheCompetitionCanBeAnnouncedOnItsOwnTab()
     {
         game.BootToTitle();
         Info.DoModeUnlock("Daily");
@@ -30,7 +30,7 @@ public sealed class AlertTests : IDisposable
     }
 
     [Fact]
-    public void An_alert_is_shown_once_and_those_that_have_lost_their_point_are_dropped()
+    public void AnAlertIsShownOnceAndThoseThatHaveLostTheirPointAreDropped()
     {
         game.BootToTitle(gold: 9999, edit: save => save.Save("alertQueue", new[] { "gone", "midboss" }));
         Info.modeUnlockDone["Midboss"] = true;

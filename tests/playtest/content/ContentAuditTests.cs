@@ -3,7 +3,7 @@ namespace GlassJaw.Tests;
 public sealed class ContentAuditTests
 {
     [Fact]
-    public void All_content_loads_and_nothing_is_missing_or_unused()
+    public void AllContentLoadsAndNothingIsMissingOrUnused()
     {
         using var game = new GameDriver();
         var audit = new ContentAudit(game, SourceCode.OfTheGame());
@@ -12,7 +12,7 @@ public sealed class ContentAuditTests
     }
 
     [Fact]
-    public void Planted_mistakes_are_found()
+    public void PlantedMistakesAreFound()
     {
         using var content = ScratchContent.OverTheGame(
             ("texts/extra.yaml", "{type: TextTable, terms: {extra/stars: ★ <sprite=moon>}}"),

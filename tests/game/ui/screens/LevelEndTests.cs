@@ -13,7 +13,7 @@ public sealed class LevelEndTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Only_stars_beyond_the_best_so_far_pay_and_the_progress_survives_a_restart()
+    public void OnlyStarsBeyondTheBestSoFarPayAndTheProgressSurvivesARestart()
     {
         game.BootToTitle().StartFight();
         var most = LoadedLevelManager.I.MaxScore;
@@ -36,7 +36,7 @@ public sealed class LevelEndTests : IDisposable
     [InlineData("the banner")]
     [InlineData("the stars")]
     [InlineData("the gold")]
-    public void Closing_the_game_at_any_moment_of_a_win_keeps_its_stars_and_pays_for_them_once(string moment)
+    public void ClosingTheGameAtAnyMomentOfAWinKeepsItsStarsAndPaysForThemOnce(string moment)
     {
         game.BootToTitle().StartFight();
         var most = LoadedLevelManager.I.MaxScore;
@@ -59,7 +59,7 @@ public sealed class LevelEndTests : IDisposable
     [InlineData(2, new[] { 2 }, false)]
     [InlineData(1, new[] { 1, 2 }, false)]
     [InlineData(1, new[] { 2 }, true)]
-    public void Closing_the_game_awards_no_fight_that_is_open_drawn_or_given_up(int pointsToGo, int[] losers, bool givesUp)
+    public void ClosingTheGameAwardsNoFightThatIsOpenDrawnOrGivenUp(int pointsToGo, int[] losers, bool givesUp)
     {
         game.BootToTitle().StartFight();
         Array.Fill(GameManager.i.scores, LoadedLevelManager.I.MaxScore - pointsToGo);
@@ -77,7 +77,7 @@ public sealed class LevelEndTests : IDisposable
     }
 
     [Fact]
-    public void The_last_level_of_a_mode_offers_no_next_one()
+    public void TheLastLevelOfAModeOffersNoNextOne()
     {
         game.BootToTitle(levelsBeaten: 47, edit: save => save.Save("hasViewedShop", true)).StartFight().WinFight();
 
@@ -87,7 +87,7 @@ public sealed class LevelEndTests : IDisposable
     }
 
     [Fact]
-    public void A_bonus_level_ends_when_its_time_is_up_and_leads_on_to_the_level_that_was_due()
+    public void ABonusLevelEndsWhenItsTimeIsUpAndLeadsOnToTheLevelThatWasDue()
     {
         game.BootToTitle(levelsBeaten: 3, bonusLevels: true, edit: save => save.Save("hasViewedShop", true)).StartFight();
         GameManager.i.bonusLevelTimer = 0.4f;
@@ -100,7 +100,7 @@ public sealed class LevelEndTests : IDisposable
     }
 
     [Fact]
-    public void The_tutorial_pays_once_even_while_the_campaign_is_played_in_co_op()
+    public void TheTutorialPaysOnceEvenWhileTheCampaignIsPlayedInCoop()
     {
         game.BootToTitle();
         (GameManager.i.currentState, GameManager.i.currentGameSubMode) = (GameStates.Tutorial, GameSubMode.Coop);

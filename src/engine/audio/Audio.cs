@@ -77,8 +77,6 @@ public static class Audio
 
     public static void SetBusPitch(string bus, float pitch) => FindBus(bus)?.Pitch = pitch;
 
-    public static bool IsBusPaused(string bus) => FindBus(bus)?.IsPaused ?? false;
-
     public static void PauseBus(string bus) => FindBus(bus)?.IsPaused = true;
 
     public static void UnpauseBus(string bus) => FindBus(bus)?.IsPaused = false;

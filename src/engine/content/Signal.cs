@@ -5,8 +5,6 @@ public sealed class Signal : SignalBase, IContentValue<Signal>
 {
     public event Action? Raised;
 
-    public bool HasListeners => calls.Count > 0 || Raised != null;
-
     public static Signal Read(ContentNode node, ContentReader reader) => Read<Signal>(node, reader);
 
     public void Invoke()
@@ -14,7 +12,4 @@ public sealed class Signal : SignalBase, IContentValue<Signal>
         InvokeWired();
         Raised?.Invoke();
     }
-
-    /// <summary>Removes the listeners that code added.</summary>
-    public void ClearListeners() => Raised = null;
 }

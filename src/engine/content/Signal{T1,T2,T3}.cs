@@ -14,7 +14,4 @@ public sealed class Signal<T1, T2, T3> : SignalBase, IContentValue<Signal<T1, T2
         InvokeWired(first, second, third);
         Raised?.Invoke(first, second, third);
     }
-
-    /// <summary>Removes the listeners that code added.</summary>
-    public void ClearListeners() => Raised = null;
 }

@@ -5,8 +5,6 @@ public sealed class Signal<T> : SignalBase, IContentValue<Signal<T>>
 {
     public event Action<T>? Raised;
 
-    public bool HasListeners => calls.Count > 0 || Raised != null;
-
     public static Signal<T> Read(ContentNode node, ContentReader reader) => Read<Signal<T>>(node, reader, typeof(T));
 
     public void Invoke(T value)

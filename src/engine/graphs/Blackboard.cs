@@ -11,8 +11,6 @@ public sealed class Blackboard : Component
         set => variables[name] = value;
     }
 
-    public bool Has(string name) => variables.ContainsKey(name);
-
     /// <summary>Adds the variables of a tree that are still missing, with the tree's own values.</summary>
     public void Declare(BehaviourTree tree)
     {

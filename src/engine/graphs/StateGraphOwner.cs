@@ -8,8 +8,6 @@ public sealed class StateGraphOwner : Component
     private StateGraph? instance;
     private GraphState state = null!;
 
-    public string StateName { get; private set; } = "";
-
     protected internal override int UpdateOrder => -100;
 
     public void StartGraph()
@@ -44,7 +42,7 @@ public sealed class StateGraphOwner : Component
 
     private void Enter(string name)
     {
-        (StateName, state) = (name, instance!.states[name]);
+        state = instance!.states[name];
         state.enter.Invoke();
         state.action?.Tick(Owner);
     }

@@ -23,8 +23,6 @@ public static class Input
     /// <summary>Someone is typing. The host sends text, and keys show only in <see cref="Events"/>, so that they move no fighter.</summary>
     public static bool WantsText { get; set; }
 
-    public static bool IsPointerHeld => HeldPointers.Count > 0;
-
     /// <summary>For hosts: queues an event for the next frame.</summary>
     public static void Send(InputEvent inputEvent) => Pending.Enqueue(inputEvent);
 

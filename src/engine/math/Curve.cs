@@ -12,9 +12,6 @@ public sealed class Curve : IContentValue<Curve>
     public Curve(params Vector2[] keys) => this.keys = keys;
 
     public static Curve One { get; } = new(new Vector2(0, 1));
-    public static Curve Linear { get; } = new(Vector2.Zero, Vector2.One);
-
-    public IReadOnlyList<Vector2> Keys => keys;
 
     public float Evaluate(float x)
     {

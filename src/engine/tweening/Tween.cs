@@ -13,7 +13,7 @@ public class Tween
     private const double Tolerance = 1e-6;
 
     private readonly Action<float>? apply;
-    private Action? onStart, onUpdate, onComplete;
+    private Action? onStart, onComplete;
     private Ease ease;
     private Curve? curve;
     private LoopMode loopMode;
@@ -36,7 +36,6 @@ public class Tween
     } = true;
 
     public bool IsPaused { get; private set; }
-    public bool IsPlaying => IsActive && !IsPaused;
 
     /// <summary>Of one loop.</summary>
     public float Duration { get; private protected set; }
@@ -73,8 +72,6 @@ public class Tween
 
     /// <summary>Runs when the delay has passed, before the first step.</summary>
     public Tween OnStart(Action call) => Set(out onStart, onStart + call);
-
-    public Tween OnUpdate(Action call) => Set(out onUpdate, onUpdate + call);
 
     public Tween OnComplete(Action? call) => Set(out onComplete, onComplete + call);
 
@@ -118,8 +115,6 @@ public class Tween
 
         if (IsActive)
             Show(ends ? loops - 1 : (int)(time / Duration), ends ? 1 : (float)(time / Duration % 1));
-        if (IsActive)
-            onUpdate?.Invoke();
         if (!ends || !IsActive)
             return;
 

@@ -9,9 +9,6 @@ public sealed class TweenSequence(object? owner) : Tween(owner, 0, null)
     /// <summary>Plays the tween after all that was added before.</summary>
     public TweenSequence Then(Tween tween) => At(Duration, tween);
 
-    /// <summary>Plays the tween along with the one added last.</summary>
-    public TweenSequence With(Tween tween) => At(steps[^1].Start, tween);
-
     public TweenSequence Call(Action call) => Then(After(Owner, 0, call));
 
     public TweenSequence Wait(float seconds)

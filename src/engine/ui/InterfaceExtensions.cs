@@ -9,17 +9,6 @@ public static class InterfaceExtensions
         public Rect Rect => Engine.Rect.Of(target);
     }
 
-    extension(Rect rect)
-    {
-        public Tween TweenAt(Vector2 end, float seconds) => Tween.To(rect, () => rect.At, value => rect.At = value, end, seconds);
-
-        public Tween TweenX(float end, float seconds) => Tween.To(rect, () => rect.At.X, x => rect.At = rect.At.WithX(x), end, seconds);
-
-        public Tween TweenY(float end, float seconds) => Tween.To(rect, () => rect.At.Y, y => rect.At = rect.At.WithY(y), end, seconds);
-
-        public Tween TweenSize(Vector2 end, float seconds) => Tween.To(rect, () => rect.Size, value => rect.Size = value, end, seconds);
-    }
-
     extension(Graphic graphic)
     {
         public Tween TweenColor(Color end, float seconds) => Tween.To(graphic, () => graphic.Color, value => graphic.Color = value, end, seconds);

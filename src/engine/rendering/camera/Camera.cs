@@ -35,8 +35,6 @@ public sealed class Camera : Component
     /// <summary>In pixels from the window's top left.</summary>
     public Vector2 WorldToScreenPoint(Vector2 point) => Vector2.Transform(point, WorldToScreen);
 
-    public Vector2 ScreenToWorldPoint(Vector2 pixel) => Matrix3x2.Invert(WorldToScreen, out var inverse) ? Vector2.Transform(pixel, inverse) : ViewPosition;
-
     protected override void OnEnable() => Main ??= this;
 
     protected override void OnDisable()

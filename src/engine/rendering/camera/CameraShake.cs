@@ -13,8 +13,6 @@ public sealed class CameraShake : Component
 
     private readonly List<Running> shakes = [];
 
-    public bool IsShaking => shakes.Count > 0;
-
     public void Shake(string presetName)
     {
         if (presets.TryGetValue(presetName, out var preset))

@@ -33,8 +33,6 @@ public sealed partial class ParticleSystem : Renderer
     /// <summary>Particles a second.</summary>
     public float Rate { get; set; }
 
-    public bool IsEmitting => emitting;
-
     /// <summary>True while this system or one below it emits or has particles.</summary>
     public bool IsPlaying => IsAnyPlaying(Owner);
 

@@ -23,8 +23,6 @@ public sealed class TrailRenderer : StrokeRenderer
     /// <summary>How far the trail narrows to a point at its end, from 0 to 1.</summary>
     public float Taper { get; set; }
 
-    public int PositionCount => count;
-
     // After whatever moves the object.
     protected internal override int UpdateOrder => 1000;
 

@@ -1,19 +1,10 @@
 namespace GlassJaw.Engine;
 
-/// <summary>Tweens of an object's pose. The object is their owner.</summary>
-public static class PoseTweens
+/// <summary>Tweens of an object's scale. The object is their owner.</summary>
+public static class ScaleTweens
 {
     extension(SceneObject target)
     {
-        public Tween TweenPosition(Vector2 end, float seconds) =>
-            Tween.To(target, () => target.Position, value => target.Position = value, end, seconds);
-
-        public Tween TweenLocalPosition(Vector2 end, float seconds) =>
-            Tween.To(target, () => target.LocalPosition, value => target.LocalPosition = value, end, seconds);
-
-        public Tween TweenLocalRotation(float end, float seconds) =>
-            Tween.To(target, () => target.LocalRotation, value => target.LocalRotation = value, end, seconds);
-
         public Tween TweenScale(Vector2 end, float seconds) =>
             Tween.To(target, () => target.LocalScale, value => target.LocalScale = value, end, seconds);
 

@@ -33,7 +33,7 @@ public sealed class AnalyticsLog(string dataFolder) : IAnalyticsService
                 DropOlderHalf();
             File.AppendAllBytes(path, line);
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (Disk.IsFailure(exception))
         {
             Log.Warning($"an analytics event was lost: {exception.Message}");
         }

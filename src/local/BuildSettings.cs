@@ -32,7 +32,7 @@ public sealed class BuildSettings
         {
             return (File.Exists(path) ? JsonSerializer.Deserialize<BuildSettings>(File.ReadAllText(path), Format) : null) ?? new();
         }
-        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (exception is JsonException || Disk.IsFailure(exception))
         {
             // Not the reader's own message, which may quote the key.
             Log.Warning($"{FileName} is ignored: " + (exception is JsonException json ? $"see line {json.LineNumber + 1}" : "it cannot be read"));

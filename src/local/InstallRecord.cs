@@ -22,7 +22,7 @@ public sealed class InstallRecord(string dataFolder) : IAttributionService
             Directory.CreateDirectory(dataFolder);
             File.WriteAllText(path, new JsonObject { ["store"] = attributedStore, ["version"] = Platform.Version, ["firstRun"] = Platform.UtcNow }.ToJsonString());
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (Disk.IsFailure(exception))
         {
             Log.Warning($"the install could not be noted: {exception.Message}");
         }

@@ -68,7 +68,7 @@ public sealed class JsonRemoteSettings(string address, string dataFolder) : IRem
         {
             return Task.FromResult(new FileInfo(FilePath).Length <= MostBytes ? File.ReadAllText(FilePath) : throw new IOException($"{FileName} is too large"));
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (Disk.IsFailure(exception))
         {
             return Task.FromException<string>(exception);
         }

@@ -9,6 +9,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1) : IC
     public static readonly Color Black = new(0, 0, 0);
     public static readonly Color Clear = new(0, 0, 0, 0);
 
+    /// <summary>What boxes and letters are outlined in, unless they say otherwise.</summary>
+    public static readonly Color Ink = new(0x23 / 255f, 0x1a / 255f, 0x2e / 255f);
+
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
     public Color Faded(float opacity) => WithAlpha(A * opacity);

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace GlassJaw.Engine;
 
 /// <summary>A piece of behaviour on a <see cref="SceneObject"/>. Only the hooks that a class overrides cost anything.</summary>
@@ -50,6 +52,19 @@ public abstract class Component
     public void StopAllRoutines() => Routines.StopAll(this);
 
     public override string ToString() => $"{GetType().Name} on {Owner?.Path}";
+
+    /// <summary>For a class of which there is only one: takes the place, or finds it taken, destroys its own object and returns false.</summary>
+    protected static bool Claim<T>([NotNull] ref T? instance, T candidate) where T : Component
+    {
+        if (instance.IsAlive() && instance != candidate)
+        {
+            candidate.Owner.Destroy();
+            return false;
+        }
+
+        instance = candidate;
+        return true;
+    }
 
     /// <summary>Once, when the object first is active, even if the component is disabled. Authored fields and the whole new hierarchy are in place.</summary>
     protected virtual void OnCreate() { }

@@ -6,8 +6,8 @@ public static class Scene
     internal static readonly List<SceneObject> RootList = [];
     internal static readonly HookList PhysicsSteps = new(1, nameof(Component.OnPhysicsStep), static c => c.OnPhysicsStep());
     internal static readonly HookList Updates = new(2, nameof(Component.OnUpdate), static c => c.OnUpdate());
-    internal static readonly HookList Animations = new(256, nameof(Component.OnAnimate), static c => c.OnAnimate());
-    internal static readonly HookList AfterAnimations = new(4, nameof(Component.OnAfterAnimation), static c => c.OnAfterAnimation());
+    internal static readonly HookList Animations = new(4, nameof(Component.OnAnimate), static c => c.OnAnimate());
+    internal static readonly HookList AfterAnimations = new(8, nameof(Component.OnAfterAnimation), static c => c.OnAfterAnimation());
 
     private static readonly Queue<Component> Unstarted = [];
     private static readonly Queue<SceneObject> DoomedObjects = [];

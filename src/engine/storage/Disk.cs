@@ -3,6 +3,9 @@ namespace GlassJaw.Engine;
 /// <summary>The few file operations that saving is made of. A test overrides them to fail or stop at any step.</summary>
 public class Disk
 {
+    /// <summary>Whether that is the file system refusing, which play must survive, and not a mistake of ours.</summary>
+    public static bool IsFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
     /// <summary>Null when there is no such file.</summary>
     public virtual byte[]? Read(string path) => File.Exists(path) ? File.ReadAllBytes(path) : null;
 

@@ -64,7 +64,7 @@ public sealed class SaveFile
         {
             return disk.Read(file) is { } bytes ? SavedValues.Parse(bytes) : null;
         }
-        catch (Exception exception) when (IsDiskFailure(exception) || exception is JsonException)
+        catch (Exception exception) when (Disk.IsFailure(exception) || exception is JsonException)
         {
             Log.Warning($"cannot read {file}: {exception.Message}");
             unreadable.Add(file);
@@ -92,12 +92,10 @@ public sealed class SaveFile
             steps();
             return true;
         }
-        catch (Exception exception) when (IsDiskFailure(exception))
+        catch (Exception exception) when (Disk.IsFailure(exception))
         {
             Log.Warning($"cannot {verb} {path}: {exception.Message}");
             return false;
         }
     }
-
-    private static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 }

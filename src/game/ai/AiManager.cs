@@ -25,11 +25,5 @@ public sealed class AiManager : Component
 
     public void Init() { }
 
-    protected override void OnCreate()
-    {
-        if (i.IsAlive())
-            Owner.Destroy();
-        else
-            i = this;
-    }
+    protected override void OnCreate() => Claim(ref i, this);
 }

@@ -71,11 +71,5 @@ public sealed partial class LevelsManager : Component
 
     public void InitLevels() { }
 
-    protected override void OnCreate()
-    {
-        if (i.IsAlive() && i != this)
-            Owner.Destroy();
-        else
-            i = this;
-    }
+    protected override void OnCreate() => Claim(ref i, this);
 }

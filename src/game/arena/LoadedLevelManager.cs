@@ -117,13 +117,7 @@ public sealed partial class LoadedLevelManager : Component
         ResetIce();
     }
 
-    protected override void OnCreate()
-    {
-        if (i.IsAlive() && i != this)
-            Owner.Destroy();
-        else
-            i = this;
-    }
+    protected override void OnCreate() => Claim(ref i, this);
 
     private static float InnerEdge(Wall wall, Collider? left, Collider? right, float buffer) =>
         wall == Wall.left ? left!.Bounds.Max.X + buffer : right!.Bounds.Min.X - buffer;

@@ -83,13 +83,9 @@ public sealed class CameraManager : Component
 
     protected override void OnCreate()
     {
-        if (i.IsAlive() && i != this)
-        {
-            Owner.Destroy();
+        if (!Claim(ref i, this))
             return;
-        }
 
-        i = this;
         mainCamera = Owner.Require<Camera>();
         cameraRig = Owner.Require<CameraRig>();
     }

@@ -46,13 +46,9 @@ public sealed partial class GameManager : Component
 
     protected override void OnCreate()
     {
-        if (i != null && i != this)
-        {
-            Owner.Destroy();
+        if (!Claim(ref i, this))
             return;
-        }
 
-        i = this;
         stateGraph = Owner.Require<StateGraphOwner>();
         StartRoutine(InitGame());
     }

@@ -40,13 +40,9 @@ public sealed class PreGameUiManager : Component
 
     protected override void OnCreate()
     {
-        if (i != null)
-        {
-            Owner.Destroy();
+        if (!Claim(ref i, this))
             return;
-        }
 
-        i = this;
         Log.Enabled = Platform.IsDevelopment;
     }
 

@@ -123,13 +123,7 @@ public sealed class TimeManager : Component
             body.Interpolate = doInterpolate;
     }
 
-    protected override void OnCreate()
-    {
-        if (i == null)
-            i = this;
-        else
-            Owner.Destroy();
-    }
+    protected override void OnCreate() => Claim(ref i, this);
 
     private void DoKnockoutSlowDown(float multi)
     {

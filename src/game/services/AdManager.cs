@@ -100,13 +100,7 @@ public sealed class AdManager : Component
             OnRewardedAdDismissedEvent(androidRewardedAdUnitId, null);
     }
 
-    protected override void OnCreate()
-    {
-        if (i == null)
-            i = this;
-        else
-            Owner.Destroy();
-    }
+    protected override void OnCreate() => Claim(ref i, this);
 
     private static void FinishRewardedDisplay()
     {

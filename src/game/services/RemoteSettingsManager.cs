@@ -31,13 +31,9 @@ public sealed class RemoteSettingsManager : Component
 
     protected override void OnCreate()
     {
-        if (i != null)
-        {
-            Owner.Destroy();
+        if (!Claim(ref i, this))
             return;
-        }
 
-        i = this;
         StartRoutine(Initialize());
     }
 

@@ -17,7 +17,7 @@ public sealed class Box : Image
     /// <summary>The width of the outline, which lies inside the rectangle.</summary>
     public float outline;
 
-    public Color outlineColor = new(0x23 / 255f, 0x1a / 255f, 0x2e / 255f);
+    public Color outlineColor = Color.Ink;
 
     /// <summary>The height of the darker edge along the bottom.</summary>
     public float lip;

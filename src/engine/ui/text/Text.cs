@@ -27,7 +27,7 @@ public sealed class Text : Graphic, IMeasured, IAfterLoad
     /// <summary>How far the outline reaches out from the letters.</summary>
     public float Outline { get; set; }
 
-    public Color OutlineColor { get; set; } = new(0x23 / 255f, 0x1a / 255f, 0x2e / 255f);
+    public Color OutlineColor { get; set; } = Color.Ink;
 
     /// <summary>How far a copy in the outline's colour is dropped below the letters.</summary>
     public float Shadow { get; set; }

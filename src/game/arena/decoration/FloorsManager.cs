@@ -50,13 +50,7 @@ public sealed class FloorsManager : Component
         }
     }
 
-    protected override void OnCreate()
-    {
-        if (i.IsAlive())
-            Owner.Destroy();
-        else
-            i = this;
-    }
+    protected override void OnCreate() => Claim(ref i, this);
 
     protected override void OnFirstFrame()
     {

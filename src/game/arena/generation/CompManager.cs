@@ -48,13 +48,9 @@ public sealed class CompManager : Component
 
     protected override void OnCreate()
     {
-        if (i.IsAlive() && i != this)
-        {
-            Owner.Destroy();
+        if (!Claim(ref i, this))
             return;
-        }
 
-        i = this;
         generatedLevels = new List<GeneratedLevelData>?[LevelsManager.I.compModes.Count];
         Init();
     }

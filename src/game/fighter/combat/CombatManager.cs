@@ -43,11 +43,5 @@ public sealed class CombatManager : Component
         HandcuffOffenseUp, HandcuffDefenseDoubleDownChargeRelease,
     }
 
-    protected override void OnCreate()
-    {
-        if (i.IsAlive())
-            Owner.Destroy();
-        else
-            i = this;
-    }
+    protected override void OnCreate() => Claim(ref i, this);
 }

@@ -104,11 +104,5 @@ public sealed partial class HitsManager : Component
         strikeArea.Weapon<ThrownKnife>()?.Bounce(collider);
     }
 
-    protected override void OnCreate()
-    {
-        if (i.IsAlive() && i != this)
-            Owner.Destroy();
-        else
-            i = this;
-    }
+    protected override void OnCreate() => Claim(ref i, this);
 }

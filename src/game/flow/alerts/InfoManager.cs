@@ -129,13 +129,7 @@ public sealed class InfoManager : Component
         UiManager.i.DoUiAction(UiManager.UiActions.ModeUnlock, CheckForTriggedModeUnlocks);
     }
 
-    protected override void OnCreate()
-    {
-        if (i == null || i == this)
-            i = this;
-        else
-            Owner.Destroy();
-    }
+    protected override void OnCreate() => Claim(ref i, this);
 
     /// <summary>The star table and the menu card of a mode that has to be earned; 0 for any other.</summary>
     private static int PlaceOf(string modeName) => modeName switch { "Midboss" => 1, "Boss" => 2, "Mirror" => 3, _ => 0 };

@@ -95,13 +95,7 @@ public sealed partial class CustomizationManager : Component
 
     public bool GetEquippableIsRewaredVideo(EquippableType type, int index) => DoCosmeticRewardedAds && GetEquippable(type, index) is { isRewardedVideo: true };
 
-    protected override void OnCreate()
-    {
-        if (i == null || i == this)
-            i = this;
-        else
-            Owner.Destroy();
-    }
+    protected override void OnCreate() => Claim(ref i, this);
 
     private Equippable? Nearest(EquippableType type, int index) => Items(type).ElementAtOrDefault(Maths.Clamp(index, 0, Items(type).Count - 1));
 }

@@ -147,13 +147,9 @@ public sealed partial class TutorialManager : Component
 
     protected override void OnCreate()
     {
-        if (i.IsAlive() && i != this)
-        {
-            Owner.Destroy();
+        if (!Claim(ref i, this))
             return;
-        }
 
-        i = this;
         RememberThumbs();
     }
 

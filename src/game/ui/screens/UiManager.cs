@@ -87,13 +87,9 @@ public sealed partial class UiManager : Component
 
     protected override void OnCreate()
     {
-        if (i != null)
-        {
-            Owner.Destroy();
+        if (!Claim(ref i, this))
             return;
-        }
 
-        i = this;
         foreach (var screen in Owner.Children)
         {
             screen.Get<TweenGroup>()?.SetTweenDatasTweenGroup();

@@ -31,6 +31,8 @@ internal sealed unsafe class EventPump(GameWindow window, bool trace)
         SDL_Scancode.SDL_SCANCODE_BACKSPACE => Key.Backspace,
         SDL_Scancode.SDL_SCANCODE_TAB => Key.Tab,
         SDL_Scancode.SDL_SCANCODE_GRAVE => Key.Backquote,
+        SDL_Scancode.SDL_SCANCODE_MINUS => Key.Minus,
+        SDL_Scancode.SDL_SCANCODE_EQUALS => Key.Equal,
         _ => Key.None,
     };
 

@@ -22,7 +22,7 @@ public sealed partial class LevelBuilder
 
     public static void CreateBackgroundText2(string name, Color color, string subtext, float yShift)
     {
-        var banner = Scene.Instantiate(UiManager.i.backgroundText2Prefab, ArenaRoot);
+        var banner = PlaceInTheSky(UiManager.i.backgroundText2Prefab);
         var text = banner.Require<Text>("Text");
         text.Owner.Rect.At += new Vector2(0, yShift);
         var firstLine = subtext == "" ? ""
@@ -35,9 +35,16 @@ public sealed partial class LevelBuilder
     /// <summary>The box keeps its own colour in every arena.</summary>
     public static void CreateTipsText(int tipNumber, Color color)
     {
-        var tip = Scene.Instantiate(UiManager.i.tipsTextPrefab, ArenaRoot);
+        var tip = PlaceInTheSky(UiManager.i.tipsTextPrefab);
         tip.Require<Text>("Backing/Text").Value = Localization.Get($"tips/{tipNumber}");
         PrepareTweens(tip);
+    }
+
+    private static SceneObject PlaceInTheSky(Template template)
+    {
+        var placed = Scene.Instantiate(template, ArenaRoot);
+        placed.Require<WorldCanvas>().WorldCamera = UiManager.i.backgroundTextCamera;
+        return placed;
     }
 
     private static void PlaceBanner(LevelData level)

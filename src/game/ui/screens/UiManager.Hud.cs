@@ -16,7 +16,9 @@ public sealed partial class UiManager
     /// <summary>The banner and the tip that a level shows behind its fighters.</summary>
     public Template backgroundText2Prefab = null!, tipsTextPrefab = null!;
 
+    /// <summary>When set, only this camera sees them.</summary>
     public Camera? backgroundTextCamera;
+
     public Color backgroundTextBonusColor, backgroundTextSlowmoColor, backgroundTextTeamFightColor, backgroundTextMidBossColor, backgroundTextBossColor;
 
     /// <summary>Seconds in which a gold display counts up.</summary>

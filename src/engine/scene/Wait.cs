@@ -1,10 +1,10 @@
 namespace GlassJaw.Engine;
 
-/// <summary>What a routine yields: how long it sleeps before its next step.</summary>
+/// <summary>What a routine yields: what it waits for before its next step. For a wait in seconds there is <see cref="Tween.After"/>.</summary>
 public readonly struct Wait
 {
-    private Wait(bool atFrameEnd = false, double gameTime = 0, double realTime = 0, Func<bool>? condition = null, IEnumerable<Wait>? inner = null) =>
-        (AtFrameEnd, GameTime, RealTime, Condition, Inner) = (atFrameEnd, gameTime, realTime, condition, inner);
+    private Wait(bool atFrameEnd = false, Func<bool>? condition = null, IEnumerable<Wait>? inner = null) =>
+        (AtFrameEnd, Condition, Inner) = (atFrameEnd, condition, inner);
 
     public static Wait NextFrame => default;
 
@@ -13,15 +13,9 @@ public readonly struct Wait
 
     internal bool AtFrameEnd { get; }
     internal IEnumerable<Wait>? Inner { get; }
-    internal bool IsOver => Time.Now >= GameTime && Time.RealNow >= RealTime && (Condition?.Invoke() ?? true);
+    internal bool IsOver => Condition?.Invoke() ?? true;
 
-    private double GameTime { get; }
-    private double RealTime { get; }
     private Func<bool>? Condition { get; }
-
-    public static Wait Seconds(float seconds) => new(gameTime: Time.Now + seconds);
-
-    public static Wait RealSeconds(float seconds) => new(realTime: Time.RealNow + seconds);
 
     /// <summary>Tested once a frame, from the next frame on.</summary>
     public static Wait Until(Func<bool> condition) => new(condition: condition);

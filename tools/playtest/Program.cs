@@ -2,10 +2,7 @@ using System.Globalization;
 using GlassJaw.Playtest;
 
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
-var verbs = typeof(Verb).Assembly.GetTypes()
-    .Where(type => type.IsSubclassOf(typeof(Verb)) && !type.IsAbstract)
-    .Select(type => (Verb)Activator.CreateInstance(type)!)
-    .ToDictionary(verb => verb.Usage.Split(' ')[0]);
+var verbs = Subclasses.Of<Verb>().ToDictionary(verb => verb.Usage.Split(' ')[0]);
 
 if (args.Length == 0 || !verbs.TryGetValue(args[0], out var chosen))
 {

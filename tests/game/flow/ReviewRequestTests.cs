@@ -11,7 +11,7 @@ public sealed class ReviewRequestTests
         foreach (var (secondsPlayed, requests) in new[] { (500, 0), (601, 1), (601, 1), (1801, 2) })
         {
             GameManager.i.floatSettings["timePlayedSinceReviewRequest"] = secondsPlayed;
-            game.LoseFight().ClickAndWait("Level End/Lose Buttons/Replay Button");
+            game.LoseFight().ClickAndWait(GameDriver.TryAgainButton);
             Assert.Equal(requests, prompt.SkippedConfirmation.Count);
         }
 

@@ -4,7 +4,7 @@ namespace GlassJaw.Tests;
 
 public sealed class RoundTests : IDisposable
 {
-    private const string Pause = "Gameplay Ui/Panel/Pause Button", Resume = "Pause Menu/Panel/Play Button", Home = "Pause Menu/Panel/Home Button";
+    private const string Pause = GameDriver.PauseButton, Resume = GameDriver.ResumeButton, Home = GameDriver.GiveUpButton;
 
     private readonly GameDriver game = new();
 

@@ -10,8 +10,8 @@ public sealed class AnalyticsTests
     public void ALevelIsReportedAtItsFirstWinOnlyAndEveryFightAtBothEnds()
     {
         using var game = new GameDriver().BootToTitle(levelsBeaten: 1);
-        game.StartFight().LoseFight().ClickAndWait("Level End/Lose Buttons/Replay Button");
-        game.WinFight().DismissAlerts().ClickAndWait("Level End/Win Buttons/Replay Button").WinFight();
+        game.StartFight().LoseFight().ClickAndWait(GameDriver.TryAgainButton);
+        game.WinFight().DismissAlerts().ClickAndWait(GameDriver.ReplayButton).WinFight();
         Assert.Equal([Start, End, Start, End, "level_achieved level_number=2", "level_achieved_2", Start, End], game.AnalyticsEvents());
     }
 

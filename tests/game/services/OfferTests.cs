@@ -6,7 +6,7 @@ public sealed class OfferTests : IDisposable
 {
     private const string ForGold = "Revive/Grouper/Options/Coins", ForAd = "Revive/Grouper/Options/RV", NoThanks = "Revive/Grouper/No Thanks";
     private const string Doubler = "Level End/Win Panel/Gold Panel/Increase", BonusDoubler = "Level End/Bonus Panel/Gold Panel/Increase";
-    private const string Replay = "Level End/Lose Buttons/Replay Button";
+    private const string Replay = GameDriver.TryAgainButton;
 
     // The third level of the first arena is one of its two with a coin doubler.
     private const int BeforeDoublerLevel = 2;
@@ -98,7 +98,7 @@ public sealed class OfferTests : IDisposable
         Assert.Equal($"{gold}", game.Ui("Level End/Win Panel/Gold Panel/Gold Group/Text").Require<Text>().Value);
         Assert.False(game.CanClick(Doubler));
 
-        game.DismissAlerts().ClickAndWait("Level End/Win Buttons/Replay Button").WinFight();
+        game.DismissAlerts().ClickAndWait(GameDriver.ReplayButton).WinFight();
         Assert.False(game.Ui(Doubler).Active);
     }
 
@@ -147,7 +147,7 @@ public sealed class OfferTests : IDisposable
 
         Assert.Equal(won * multiplier, GameManager.i.Gold);
         Assert.Equal(won > 0 ? 1 : 0, game.AnalyticsEvents().Count(line => line.StartsWith("ad_", StringComparison.Ordinal)));
-        game.ClickAndWait("Level End/Bonus Buttons/Home Button").WaitFor(GameStates.TitleScreen);
+        game.ClickAndWait(GameDriver.BonusHomeButton).WaitFor(GameStates.TitleScreen);
     }
 
     private void LoseNarrowly(float gold) => game.BootToTitle(gold: gold).StartFight().LoseFight(pointsWon: MaxScore - 1);

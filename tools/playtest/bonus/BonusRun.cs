@@ -6,8 +6,6 @@ namespace GlassJaw.Playtest;
 /// <summary>One bonus level, played by <see cref="BonusPlayer"/>s from the title screen to its result.</summary>
 public sealed class BonusRun
 {
-    private const string HomeButton = "Level End/Bonus Buttons/Home Button";
-
     private readonly GameDriver game;
     private readonly float goldBefore = GameManager.i.Gold;
     private readonly List<IEnumerator<int>> players;
@@ -40,7 +38,7 @@ public sealed class BonusRun
     public float Finish()
     {
         PlayUntil(() => false);
-        game.RunUntil("the result is in", () => game.IsAtRest && game.CanClick(HomeButton));
+        game.RunUntil("the result is in", () => game.IsAtRest && game.CanClick(GameDriver.BonusHomeButton));
         (string Where, float Gold)[] counts =
         [
             ("counter", Shown("Bonus Hud/Top Group/Gold Group/Grouper/Text")),
@@ -54,7 +52,7 @@ public sealed class BonusRun
     /// <summary>From the result to the title screen, where the gold must reach the disk.</summary>
     public void GoHome()
     {
-        game.DismissAlerts().ClickAndWait(HomeButton).WaitFor(GameStates.TitleScreen);
+        game.DismissAlerts().ClickAndWait(GameDriver.BonusHomeButton).WaitFor(GameStates.TitleScreen);
         game.RunUntil("the save file is written", () => !GameManager.i.doSyncSaveFile);
         if (game.SavedOnDisk().Load("gold", 0f) is var stored && stored != goldBefore + Won)
             throw new PlaytestFailure($"{Won} gold was added to {goldBefore}, but the disk has {stored}");

@@ -95,7 +95,7 @@ public sealed class Pupil(GameDriver game)
         if (UsesFingers)
         {
             var button = game.Ui($"{UiManager.TutorialControls}/{action} Button");
-            game.SendPointer(down ? InputEventKind.PointerDown : InputEventKind.PointerUp, button.ToWorld(button.Rect.Area.Center), pointer);
+            game.SendPointer(down ? InputEventKind.PointerDown : InputEventKind.PointerUp, GameDriver.MiddleOf(button), pointer);
         }
         else
         {

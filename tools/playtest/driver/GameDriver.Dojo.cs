@@ -5,8 +5,6 @@ namespace GlassJaw.Playtest;
 // Short cuts from the title screen into the dojo.
 public sealed partial class GameDriver
 {
-    public const string HomeButton = "Gameplay Ui/Panel/Home Button";
-
     public GameDriver BootWithEveryPractice() =>
         BootToTitle(edit: save => save.Save(InfoManager.MODE_UNLOCK_DONE, new Dictionary<string, bool> { ["Midboss"] = true, ["Boss"] = true }));
 

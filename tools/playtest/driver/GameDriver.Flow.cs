@@ -6,8 +6,22 @@ namespace GlassJaw.Playtest;
 public sealed partial class GameDriver
 {
     public const string ClassicPlayButton = UiManager.ModeList + "/Single/Mode/Classic/Mode/Unlocked/1P Button";
+    public const string PauseButton = "Gameplay Ui/Panel/Pause Button", HomeButton = "Gameplay Ui/Panel/Home Button";
+    public const string ResumeButton = "Pause Menu/Panel/Play Button", GiveUpButton = "Pause Menu/Panel/Home Button";
+    public const string ReplayButton = "Level End/Win Buttons/Replay Button", NextLevelButton = "Level End/Win Buttons/Next Level Button";
+    public const string TryAgainButton = "Level End/Lose Buttons/Replay Button", BonusHomeButton = "Level End/Bonus Buttons/Home Button";
 
     private const int LevelsPerArena = 8;
+    private const int MostAttempts = 12;
+
+    /// <summary>The modes and their levels as authored, which can be read before the boot.</summary>
+    public static LevelsManager Catalogue => Content.Load<Template>("managers/levels-manager").Root.Require<LevelsManager>();
+
+    /// <summary>An edit for <see cref="BootToTitle"/>, after which no alert about the shop comes up at a level's end.</summary>
+    public static void HasSeenTheShop(SaveFile save) => save.Save("hasViewedShop", true);
+
+    /// <summary>Boots from the data folder as it is, and runs until the boot screen has gone.</summary>
+    public void BootAndWait() => Boot().RunUntil("the boot screen has gone", () => GameManager.i != null && !PreGameUiManager.i.IsAlive());
 
     /// <summary>
     /// Boots as a player who is past the tutorial and has beaten that many levels of Classic. <paramref name="edit"/> may put anything
@@ -22,7 +36,7 @@ public sealed partial class GameDriver
         save.Save("gold", gold);
         if (!bonusLevels)
         {
-            foreach (var prefix in Content.Load<Template>("managers/levels-manager").Root.Require<LevelsManager>().gameModePrefixs)
+            foreach (var prefix in Catalogue.gameModePrefixs)
             {
                 save.Save(prefix + "nextBonusLevel", 1000f);
                 save.Save(prefix + "CoopnextBonusLevel", 1000f);
@@ -54,6 +68,9 @@ public sealed partial class GameDriver
 
     /// <summary>From the title screen into the first round of Classic's next level.</summary>
     public GameDriver StartFight() => ClickAndWait(ClassicPlayButton).WaitFor(GameStates.Round);
+
+    /// <summary>Leaves a fight through the pause menu.</summary>
+    public GameDriver GiveUp() => ClickAndWait(PauseButton).ClickAndWait(GiveUpButton);
 
     public GameDriver OpenLevelSelect(string mode) => ClickAndWait($"{UiManager.ModeList}/Single/Mode/{mode}/Mode/Unlocked/Levels").WaitFor(GameStates.Levels);
 
@@ -117,6 +134,17 @@ public sealed partial class GameDriver
 
         Array.ForEach(attackKeys, Release);
         return UiManager.i.DidPlayerOneWin();
+    }
+
+    /// <summary>Fights with the keys, and tries again after each loss, until the level is won.</summary>
+    public void WinWithKeys(params Key[] attackKeys)
+    {
+        for (var attempt = 1; !FightWithKeys(attackKeys); attempt++)
+        {
+            if (attempt == MostAttempts)
+                throw new PlaytestFailure($"the level was not won in {MostAttempts} attempts");
+            WaitFor(GameStates.FightEnd).ClickAndWait(TryAgainButton);
+        }
     }
 
     /// <summary>Puts off whatever news the level end has brought up.</summary>

@@ -69,11 +69,12 @@ public sealed partial class GameDriver
         [.. Interface.Canvases.SelectMany(canvas => canvas.Owner.GetAllInChildren<Control>())
             .Select(control => control.Owner).Distinct().Where(control => Obstacle(control) == null)];
 
+    /// <summary>In canvas units.</summary>
+    public static Vector2 MiddleOf(SceneObject target) => target.ToWorld(target.Rect.Area.Center);
+
     private static SceneObject ControlOf(SceneObject target) =>
         (target.GetInChildren<Control>() ?? target.GetInChildren<Control>(includeInactive: true))?.Owner
         ?? throw new PlaytestFailure($"'{target.Path}' has no control");
-
-    private static Vector2 MiddleOf(SceneObject target) => target.ToWorld(target.Rect.Area.Center);
 
     private static Vector2 PointOf(SceneObject target) =>
         Obstacle(ControlOf(target)) is { } obstacle ? throw new PlaytestFailure($"cannot press '{target.Path}': it is {obstacle}") : MiddleOf(ControlOf(target));

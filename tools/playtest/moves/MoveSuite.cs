@@ -3,10 +3,7 @@ namespace GlassJaw.Playtest;
 /// <summary>The checks and pictures of one fighting style, weapon or hazard. The moves verb finds every subclass by itself.</summary>
 public abstract class MoveSuite
 {
-    public static IEnumerable<MoveSuite> All => typeof(MoveSuite).Assembly.GetTypes()
-        .Where(type => type.IsSubclassOf(typeof(MoveSuite)) && !type.IsAbstract)
-        .OrderBy(type => type.Name, StringComparer.Ordinal)
-        .Select(type => (MoveSuite)Activator.CreateInstance(type)!);
+    public static IEnumerable<MoveSuite> All => Subclasses.Of<MoveSuite>();
 
     /// <summary>Read while a game is running, so content may be loaded.</summary>
     public abstract IEnumerable<Exchange> Exchanges { get; }

@@ -7,9 +7,9 @@ public sealed class BonusResultStop : TourStop
 
     public override void Visit(GameDriver game, Action<string> shoot)
     {
-        game.BootToTitle(levelsBeaten: 40, bonusLevels: true, edit: save => save.Save("hasViewedShop", true)).StartFight().Run(1);
+        game.BootToTitle(levelsBeaten: 40, bonusLevels: true, edit: GameDriver.HasSeenTheShop).StartFight().Run(1);
         shoot("round");
-        game.RunUntil("the bonus result is in", () => game.CanClick("Level End/Bonus Buttons/Home Button") && game.IsAtRest, timeout: 60);
+        game.RunUntil("the bonus result is in", () => game.CanClick(GameDriver.BonusHomeButton) && game.IsAtRest, timeout: 60);
         shoot("result");
     }
 }

@@ -7,7 +7,7 @@ public sealed class BonusStop : TourStop
 
     public override void Visit(GameDriver game, Action<string> shoot)
     {
-        game.BootToTitle(edit: save => save.Save("hasViewedShop", true));
+        game.BootToTitle(edit: GameDriver.HasSeenTheShop);
         foreach (var (index, level) in LevelsManager.I.bonusLevels.Index())
         {
             var name = level.Name.Split(' ')[0].ToLowerInvariant();

@@ -5,8 +5,6 @@ namespace GlassJaw.Playtest;
 /// <summary>From the boot screen to a first level won with the keys, and on to the next.</summary>
 public sealed class CampaignStop : TourStop
 {
-    private const int MostAttempts = 12;
-
     public override string Name => "campaign";
 
     public override void Visit(GameDriver game, Action<string> shoot)
@@ -20,15 +18,11 @@ public sealed class CampaignStop : TourStop
         game.Run(0.15f);
         shoot("round");
         game.Release(GameManager.i.teamOneOffenseKey);
-        game.ClickAndWait("Gameplay Ui/Panel/Pause Button");
+        game.ClickAndWait(GameDriver.PauseButton);
         shoot("pause");
-        game.ClickAndWait("Pause Menu/Panel/Play Button");
+        game.ClickAndWait(GameDriver.ResumeButton);
 
-        for (var attempt = 1; !game.FightWithKeys(GameManager.i.teamOneOffenseKey); attempt++)
-        {
-            Expect(attempt < MostAttempts, $"the first level is won within {MostAttempts} attempts");
-            game.WaitFor(GameStates.FightEnd).ClickAndWait("Level End/Lose Buttons/Replay Button");
-        }
+        game.WinWithKeys(GameManager.i.teamOneOffenseKey);
 
         game.Run(0.5f);
         shoot("banner");
@@ -37,7 +31,7 @@ public sealed class CampaignStop : TourStop
         game.WaitFor(GameStates.FightEnd).Run(0.5f);
         shoot("won");
 
-        game.ClickAndWait("Level End/Win Buttons/Next Level Button").Run(0.5f);
+        game.ClickAndWait(GameDriver.NextLevelButton).Run(0.5f);
         Expect(LoadedLevelManager.I.levelNumber == 2, "the next level is the second");
         shoot("next-level");
     }

@@ -12,8 +12,8 @@ public sealed class CompetitionStop : TourStop
     public override void Visit(GameDriver game, Action<string> shoot)
     {
         // One flawless level short, counting the tutorial's star.
-        var levels = (Content.Load<Template>("managers/levels-manager").Root.Require<LevelsManager>().compModes[0].starsToUnlock - 2) / 3;
-        game.BootToTitle(levels, edit: save => save.Save("hasViewedShop", true)).ClickAndWait(Tab + 1).Run(0.3f);
+        var levels = (GameDriver.Catalogue.compModes[0].starsToUnlock - 2) / 3;
+        game.BootToTitle(levels, edit: GameDriver.HasSeenTheShop).ClickAndWait(Tab + 1).Run(0.3f);
         Expect(!game.CanClick(Play), "the competition has to be earned");
         shoot("locked");
 

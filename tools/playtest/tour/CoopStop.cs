@@ -5,13 +5,11 @@ namespace GlassJaw.Playtest;
 /// <summary>Two people at one keyboard win a co-op level, and find its stars in the level select.</summary>
 public sealed class CoopStop : TourStop
 {
-    private const int MostAttempts = 12;
-
     public override string Name => "co-op";
 
     public override void Visit(GameDriver game, Action<string> shoot)
     {
-        game.BootToTitle(levelsBeaten: 3, edit: save => save.Save("hasViewedShop", true)).ClickAndWait(UiManager.ModeList + "/Single/SubMode/Coop").Run(0.3f);
+        game.BootToTitle(levelsBeaten: 3, edit: GameDriver.HasSeenTheShop).ClickAndWait(UiManager.ModeList + "/Single/SubMode/Coop").Run(0.3f);
         shoot("menu");
         game.StartFight();
         Expect(game.ScreensShown().Contains(UiManager.TwoPlayerControls), "co-op has controls for two");
@@ -25,11 +23,7 @@ public sealed class CoopStop : TourStop
         game.Release(one.offenseKey);
         game.Release(two.defenseKey);
 
-        for (var attempt = 1; !game.FightWithKeys(one.offenseKey, two.offenseKey); attempt++)
-        {
-            Expect(attempt < MostAttempts, $"the first co-op level is won within {MostAttempts} attempts");
-            game.WaitFor(GameStates.FightEnd).ClickAndWait("Level End/Lose Buttons/Replay Button");
-        }
+        game.WinWithKeys(one.offenseKey, two.offenseKey);
 
         game.WaitFor(GameStates.FightEnd).Run(0.5f);
         shoot("won");

@@ -30,7 +30,7 @@ public sealed class CosmeticsStop : TourStop
         game.ClickAndWait("Customization/Switch/bots").Run(1);
         shoot("bots");
 
-        game.ClickAndWait("Gameplay Ui/Panel/Home Button").WaitFor(GameManager.GameStates.TitleScreen).StartFight();
+        game.ClickAndWait(GameDriver.HomeButton).WaitFor(GameManager.GameStates.TitleScreen).StartFight();
         shoot("worn-in-a-fight");
     }
 }

@@ -23,7 +23,7 @@ public sealed class HazardsStop : TourStop
             FightCard.InCampaign(0, arena, 0, coop: false, () => level)();
             game.WaitFor(GameManager.GameStates.Round);
             shoot(LoadedLevelManager.I.arenaData.Name.ToLowerInvariant());
-            game.ClickAndWait("Gameplay Ui/Panel/Pause Button").ClickAndWait("Pause Menu/Panel/Home Button").WaitFor(GameManager.GameStates.TitleScreen);
+            game.GiveUp().WaitFor(GameManager.GameStates.TitleScreen);
         }
     }
 }

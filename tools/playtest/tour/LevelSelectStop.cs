@@ -9,12 +9,12 @@ public sealed class LevelSelectStop : TourStop
 
     public override void Visit(GameDriver game, Action<string> shoot)
     {
-        game.BootToTitle(levelsBeaten: 43, starsEach: 2, edit: save => save.Save("hasViewedShop", true));
+        game.BootToTitle(levelsBeaten: 43, starsEach: 2, edit: GameDriver.HasSeenTheShop);
         game.ClickAndWait("Main Menu/SafeArea/Left Buttons/Dojo");
         shoot("dojo-page");
         game.PickLevel(1).WaitFor(GameStates.Practise).Run(0.5f);
         shoot("dojo");
-        game.ClickAndWait("Gameplay Ui/Panel/Home Button");
+        game.ClickAndWait(GameDriver.HomeButton);
 
         // A different slot in each arena, for the banners of the four kinds of level.
         foreach (var (arena, slot) in new[] { (1, 0), (2, 1), (3, 3), (4, 5), (5, 7), (6, 2) })
@@ -28,7 +28,7 @@ public sealed class LevelSelectStop : TourStop
             game.PickLevel(slot).WaitFor(GameStates.Round);
             Expect(LoadedLevelManager.I.arenaData == LevelsManager.I.WorldData(0).arenas[arena], $"the level is fought in {name}");
             shoot($"{name}".ToLowerInvariant());
-            game.ClickAndWait("Gameplay Ui/Panel/Pause Button").ClickAndWait("Pause Menu/Panel/Home Button");
+            game.GiveUp();
         }
     }
 }

@@ -19,9 +19,9 @@ public sealed class ResultsStop : TourStop
         game.LoseFight(pointsWon: 1);
         shoot("lost");
 
-        game.ClickAndWait("Level End/Lose Buttons/Replay Button").WinFight(pointsConceded: LoadedLevelManager.I.MaxScore - 1);
+        game.ClickAndWait(GameDriver.TryAgainButton).WinFight(pointsConceded: LoadedLevelManager.I.MaxScore - 1);
         shoot("one-star");
-        game.ClickAndWait("Level End/Win Buttons/Replay Button").WinFight();
+        game.ClickAndWait(GameDriver.ReplayButton).WinFight();
         shoot("alert");
 
         game.Click("Level End/Alert/Panel/Take Me There Button");

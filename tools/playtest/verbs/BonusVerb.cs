@@ -13,7 +13,7 @@ public sealed class BonusVerb : Verb
     public override string Run(Options options)
     {
         using var game = new GameDriver(options.Seed);
-        game.BootToTitle(edit: save => save.Save("hasViewedShop", true));
+        game.BootToTitle(edit: GameDriver.HasSeenTheShop);
         var levels = LevelsManager.I.bonusLevels.FindAll(level => level.Name.ContainsIgnoringCase(options.Text("only") ?? ""));
         if (levels.Count == 0)
             throw new PlaytestFailure("there was nothing to do");

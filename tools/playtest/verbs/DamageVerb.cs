@@ -56,7 +56,7 @@ public sealed class DamageVerb : Verb
 
     private static void Play(GameDriver game, Monkey monkey)
     {
-        game.Boot().RunUntil("the boot screen has gone", () => GameManager.i != null && !PreGameUiManager.i.IsAlive());
+        game.BootAndWait();
 
         // Where the progress is lost the tutorial comes first, at once or behind the Play button.
         game.RunUntil("the game is at rest", () => game.IsAtRest);

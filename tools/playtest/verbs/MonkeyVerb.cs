@@ -38,7 +38,7 @@ public sealed class MonkeyVerb : Verb
         try
         {
             if (seed % 3 == 0)
-                game.Boot().RunUntil("the boot screen has gone", () => GameManager.i != null && !PreGameUiManager.i.IsAlive());
+                game.BootAndWait();
             else
                 game.BootToTitle(random.Range(0, 49), gold: random.Pick([0f, 499, 500, 3000, 50000]), starsEach: random.Range(1, 4), bonusLevels: true);
 

@@ -10,8 +10,7 @@ public sealed class TourVerb : Verb
     {
         var (folder, only) = (options.OutFolder(), options.Text("only"));
         var (width, height) = ParseSize(options.Text("size") ?? "1280x720");
-        var all = typeof(TourStop).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(TourStop)) && !type.IsAbstract)
-            .Select(type => (TourStop)Activator.CreateInstance(type)!).OrderBy(stop => stop.Name, StringComparer.Ordinal).ToList();
+        var all = Subclasses.Of<TourStop>().OrderBy(stop => stop.Name, StringComparer.Ordinal).ToList();
         var stops = all.FindAll(stop => only == null || stop.Name == only);
         if (stops.Count == 0)
             throw new PlaytestFailure($"there is no stop '{only}', only {string.Join(", ", all.Select(stop => stop.Name))}");

@@ -15,7 +15,7 @@ public sealed class PlayerHome : IDisposable
     {
         using var game = new GameDriver(dataFolder: Folder).BootToTitle(levelsBeaten, gold: 120);
         var button = game.Ui(GameDriver.ClassicPlayButton);
-        return Interface.ToPixels(button.ToWorld(button.Rect.Area.Center));
+        return Interface.ToPixels(GameDriver.MiddleOf(button));
     }
 
     public void Dispose() => Directory.Delete(Folder, recursive: true);

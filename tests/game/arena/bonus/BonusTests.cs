@@ -2,7 +2,7 @@ namespace GlassJaw.Tests;
 
 public sealed class BonusTests : IDisposable
 {
-    private readonly GameDriver game = new GameDriver().BootToTitle(edit: save => save.Save("hasViewedShop", true));
+    private readonly GameDriver game = new GameDriver().BootToTitle(edit: GameDriver.HasSeenTheShop);
 
     private static BallBonusController Ball => (BallBonusController)LoadedLevelManager.I.teamTwoControllers[0];
 

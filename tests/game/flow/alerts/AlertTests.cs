@@ -39,7 +39,7 @@ public sealed class AlertTests : IDisposable
         Assert.Equal(InfoManager.TakeMeThereLocations.Cosmetic, Info.currentTakeMeThereLocation);
         Assert.Empty(Info.alertQueue);
 
-        game.ClickAndWait("Level End/Alert/Panel/Okay Button").ClickAndWait("Level End/Win Buttons/Next Level Button").WinFight();
+        game.ClickAndWait("Level End/Alert/Panel/Okay Button").ClickAndWait(GameDriver.NextLevelButton).WinFight();
         Assert.False(game.Ui("Level End/Alert").Active);
     }
 }

@@ -26,7 +26,7 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal([1, 6, 8], stepsWithAHit);
         Assert.Contains(game.AnalyticsEvents(), line => line.StartsWith("level_achieved_0", StringComparison.Ordinal));
 
-        game.DismissAlerts().ClickAndWait("Level End/Win Buttons/Next Level Button").WaitFor(GameStates.Round);
+        game.DismissAlerts().ClickAndWait(GameDriver.NextLevelButton).WaitFor(GameStates.Round);
         Assert.Equal(1, LoadedLevelManager.I.levelNumber);
         Assert.DoesNotContain(game.ScreensShown(), screen => screen.Contains("Tutorial"));
     }
@@ -50,7 +50,7 @@ public sealed class TutorialTests : IDisposable
         var gold = GameManager.i.Gold;
         Assert.True(gold > 0);
 
-        game.DismissAlerts().ClickAndWait("Level End/Win Buttons/Replay Button");
+        game.DismissAlerts().ClickAndWait(GameDriver.ReplayButton);
         Assert.Equal(TutorialManager.NotRunning, Pupil.CurrentStep);
         pupil.Finish();
 
@@ -148,7 +148,7 @@ public sealed class TutorialTests : IDisposable
             }
 
             pupil.Both(false);
-            game.WaitFor(GameStates.Tutorial).DismissAlerts().ClickAndWait("Level End/Win Buttons/Replay Button");
+            game.WaitFor(GameStates.Tutorial).DismissAlerts().ClickAndWait(GameDriver.ReplayButton);
         }
     }
 

@@ -4,7 +4,7 @@ namespace GlassJaw.Tests;
 
 public sealed class CosmeticsScreenTests : IDisposable
 {
-    private const string Home = "Gameplay Ui/Panel/Home Button", Buy = "Locked/Unlock/Button", Pager = "Customization/Bottom Panel/";
+    private const string Home = GameDriver.HomeButton, Buy = "Locked/Unlock/Button", Pager = "Customization/Bottom Panel/";
     private const int Blue = 0, Green = 1, Yellow = 2, Orange = 3, Red = 4, Pink = 5;
 
     private readonly GameDriver game = new();

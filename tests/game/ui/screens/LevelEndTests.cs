@@ -4,7 +4,7 @@ namespace GlassJaw.Tests;
 
 public sealed class LevelEndTests : IDisposable
 {
-    private const string Replay = "Level End/Win Buttons/Replay Button";
+    private const string Replay = GameDriver.ReplayButton;
 
     private readonly GameDriver game = new();
 
@@ -68,7 +68,7 @@ public sealed class LevelEndTests : IDisposable
         if (givesUp)
         {
             game.RunUntil("the point is scored", () => GameManager.i.scores[0] > GameManager.i.scores[1]);
-            game.ClickAndWait("Gameplay Ui/Panel/Pause Button").Click("Pause Menu/Panel/Home Button");
+            game.ClickAndWait(GameDriver.PauseButton).Click(GameDriver.GiveUpButton);
         }
 
         game.Restart().WaitFor(GameStates.TitleScreen);
@@ -79,7 +79,7 @@ public sealed class LevelEndTests : IDisposable
     [Fact]
     public void TheLastLevelOfAModeOffersNoNextOne()
     {
-        game.BootToTitle(levelsBeaten: 47, edit: save => save.Save("hasViewedShop", true)).StartFight().WinFight();
+        game.BootToTitle(levelsBeaten: 47, edit: GameDriver.HasSeenTheShop).StartFight().WinFight();
 
         Assert.False(game.Ui("Level End/Win Buttons").Active || game.Ui("Level End/Lose Buttons/Text").Active);
         game.ClickAndWait("Level End/Lose Buttons/Home Button");
@@ -89,7 +89,7 @@ public sealed class LevelEndTests : IDisposable
     [Fact]
     public void ABonusLevelEndsWhenItsTimeIsUpAndLeadsOnToTheLevelThatWasDue()
     {
-        game.BootToTitle(levelsBeaten: 3, bonusLevels: true, edit: save => save.Save("hasViewedShop", true)).StartFight();
+        game.BootToTitle(levelsBeaten: 3, bonusLevels: true, edit: GameDriver.HasSeenTheShop).StartFight();
         GameManager.i.bonusLevelTimer = 0.4f;
 
         game.RunUntil("the result is in", () => game.CanClick("Level End/Bonus Buttons/Next Level Button") && game.IsAtRest);

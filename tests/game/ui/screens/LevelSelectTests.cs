@@ -67,7 +67,7 @@ public sealed class LevelSelectTests : IDisposable
         Assert.Equal((3, 2, 19), (Loaded.arenaIndex, Loaded.levelIndex, Loaded.levelNumber));
         Assert.Same(LevelsManager.I.GetLevelData(3, 2), Loaded.levelData);
 
-        game.ClickAndWait("Gameplay Ui/Panel/Pause Button").ClickAndWait("Pause Menu/Panel/Home Button").OpenLevelSelect("Midboss");
+        game.GiveUp().OpenLevelSelect("Midboss");
         Assert.Equal(("RUINS", "0xxxxxxx"), (Page.Require<Text>("Arena Name").Value, Slots));
     }
 

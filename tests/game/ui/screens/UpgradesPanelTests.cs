@@ -28,7 +28,7 @@ public sealed class UpgradesPanelTests : IDisposable
         Assert.Equal((true, 100), (WearsArmor, GameManager.i.Gold));
         Assert.Empty(GameManager.i.EquipData(isCoop: true));
 
-        game.WinFight().DismissAlerts().ClickAndWait("Level End/Win Buttons/Next Level Button").WaitFor(GameStates.Round).OpenUpgrades();
+        game.WinFight().DismissAlerts().ClickAndWait(GameDriver.NextLevelButton).WaitFor(GameStates.Round).OpenUpgrades();
         Assert.Equal((false, true), (WearsArmor, Panel.isUpgradeLocked(Helmet_oneHit)));
     }
 
@@ -52,7 +52,7 @@ public sealed class UpgradesPanelTests : IDisposable
         Click(Helmet_twoHit, Buy);
         Assert.Equal([Helmet_twoHit], Worn());
 
-        game.ClickAndWait("Pause Menu/Panel/Play Button").WaitFor(GameStates.Round).OpenUpgrades();
+        game.ClickAndWait(GameDriver.ResumeButton).WaitFor(GameStates.Round).OpenUpgrades();
         Assert.Equal((false, false), (WearsArmor, game.CanClick(Fight)));
         Assert.Empty(Worn());
 

@@ -5,6 +5,11 @@ public sealed class CampaignSeries(Options options) : FightSeries(options)
 {
     private static readonly DateTime FirstDay = new(2027, 1, 1);
 
+    /// <summary>Who takes the computer's place on the player's side. Such a run only measures.</summary>
+    private Person? Seated => Options.Text("as") is { } name
+        ? Person.All.FirstOrDefault(person => person.Name == name) ?? throw new PlaytestFailure($"--as takes {string.Join(", ", Person.All.Select(person => person.Name))}")
+        : null;
+
     public override List<FightCard> Cards()
     {
         var rounds = Options.Number("rounds", 8);
@@ -13,7 +18,7 @@ public sealed class CampaignSeries(Options options) : FightSeries(options)
 
     public override IEnumerable<string> Judge(IReadOnlyList<FightRecord> records)
     {
-        if (Options.Has("level"))
+        if (Options.Has("level") || Seated != null)
             yield break;
         if (Total(records, "Classic solo Ruins") is { Lengths.Count: > 0 } first && first.WinPercent() < 60)
             yield return $"Classic's first arena is too hard: {first.WinPercent():0}% won, not 60 or more";
@@ -37,13 +42,13 @@ public sealed class CampaignSeries(Options options) : FightSeries(options)
                where Wants("level", $"{catalogue.GetLevelNumberByIndexes(mode.Index, arena.Index, level.Index)}")
                select new FightCard($"{mode.Item.modeName} {(coop ? "co-op" : "solo")} {arena.Item.Name}", level.Item.Name, rounds,
                    FightCard.InCampaign(mode.Index, arena.Index, level.Index, coop))
-               { MustBeWinnable = true },
+               { MustBeWinnable = Seated == null, Script = Seated },
         ];
     }
 
     private IEnumerable<FightCard> DailyCards(int rounds) =>
         from offset in Enumerable.Range(0, Options.Number("days", 60))
-        where Wants("mode", "Daily") && !Options.Has("arena") && !Options.Has("level") && !Options.Has("coop")
+        where Wants("mode", "Daily") && !Options.Has("arena") && !Options.Has("level") && !Options.Has("coop") && Seated == null
         let day = FirstDay.AddDays(offset)
         select new FightCard("Daily", Vantor.Utils.DateToString(day), rounds, FightCard.Competition(day)) { MustBeWinnable = true };
 

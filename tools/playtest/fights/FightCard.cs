@@ -9,7 +9,7 @@ public sealed record FightCard(string Group, string Title, int Rounds, Action St
     public float RoundLimit { get; init; } = 90;
 
     /// <summary>Who has the player's buttons. Without a script the computer has them.</summary>
-    public PlayerScript? Script { get; init; }
+    public Player? Script { get; init; }
 
     /// <summary>The game's default when none is given.</summary>
     public AiManager.AiDifficulties? Difficulty { get; init; }

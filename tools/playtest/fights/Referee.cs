@@ -89,7 +89,7 @@ public sealed class Referee
             SeatTheComputer();
 
         var (start, one, two) = (Time.Now, Flow.scores[0], Flow.scores[1]);
-        using var script = card.Script?.Play().GetEnumerator();
+        var script = card.Script?.Play();
         while (Flow.currentState == GameManager.GameStates.Round)
         {
             script?.MoveNext();

@@ -8,6 +8,7 @@ namespace GlassJaw.Playtest;
 public sealed record Person(string Name, float Misjudgement, float Dither, float Savvy, float Mashing) : Player(Name)
 {
     private const float ReactionTime = 0.3f;
+    private const float StrikeTime = 0.2f;
 
     // A strike from farther off than this is a shot, and takes longer to arrive.
     private const float BeyondArmsReach = 4.5f;
@@ -20,6 +21,8 @@ public sealed record Person(string Name, float Misjudgement, float Dither, float
     public static Person Regular { get; } = new("regular", Misjudgement: 0.12f, Dither: 0.4f, Savvy: 0.85f, Mashing: 0);
     public static IReadOnlyList<Person> All { get; } = [Masher, Beginner, Regular];
 
+    // Steady movement can be foreseen, so it is not seen late. The practised allow for an enemy who is coming on.
+    private float GapAtImpact => Gap + MathF.Min(Enemy.root.Velocity.X, 0) * StrikeTime * Savvy;
     private bool SeesAnAttackComing => seen is MoveStates.OffenseDown or MoveStates.OffenseDoubleDown && Gap < ReachOf(Enemy) + 2;
     private bool SeesAStrike => seen is MoveStates.OffenseUp or MoveStates.OffenseDoubleDownHold;
     private bool SeesACharge => seen is MoveStates.DefenseDoubleDownCharge;
@@ -71,8 +74,8 @@ public sealed record Person(string Name, float Misjudgement, float Dither, float
     {
         var from = ReachOf(Self) * (1 + Rng.Shared.Range(-Misjudgement, Misjudgement));
         yield return Offense(Tap);
-        if (Gap > from)
-            yield return Offense(2.5f, () => Gap <= from);
+        if (GapAtImpact > from)
+            yield return Offense(2.5f, () => GapAtImpact <= from);
         yield return Rest(0.3f);
     }
 

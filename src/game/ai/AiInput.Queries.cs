@@ -2,6 +2,8 @@ namespace GlassJaw;
 
 public sealed partial class AiInput
 {
+    private const int KnifeThrowStrike = 10;
+
     private LoadedLevelManager.Wall WallBehind => Controller.facingRight ? LoadedLevelManager.Wall.left : LoadedLevelManager.Wall.right;
     private LoadedLevelManager.Wall WallAhead => Controller.facingRight ? LoadedLevelManager.Wall.right : LoadedLevelManager.Wall.left;
     private float OwnX => RootTransform.Position.X;
@@ -32,6 +34,12 @@ public sealed partial class AiInput
     public bool ShouldGetKnifeFromPouch() => !Controller.hasThrowingKnifeInHand && KnivesInPouch() > 0;
 
     public int KnivesInPouch() => Controller.throwingKnife.IsAlive() ? Controller.throwingKnife.pouch?.knifeCount ?? 0 : 0;
+
+    /// <summary>With a knife in hand, the breaker's presses throw it.</summary>
+    public StrikeData StrikeAsArmed(int strikeDataIndex) => Controller.GetStrikeData(strikeDataIndex) is var strike
+        && strike.strikeType == CombatManager.StrikeType.DefenseDoubleDownChargeRelease && Controller.hasThrowingKnifeInHand
+        ? Controller.GetStrikeData(KnifeThrowStrike)
+        : strike;
 
     public bool ShouldRespondToAttack() => !IsTooCloseToSpikes() && IsOpponentAttacking;
 

@@ -4,7 +4,6 @@ namespace GlassJaw;
 public sealed class Attack : AiAction, IAfterLoad
 {
     private const int BreakerSlot = 1;
-    private const int KnifeThrowStrike = 10;
 
     public int attackCount = 1;
     public int percentChanceFirstAdditionalAttack;
@@ -26,10 +25,7 @@ public sealed class Attack : AiAction, IAfterLoad
     private float notGroundedTimeoutCount;
     private bool outOfReach;
 
-    private StrikeData CurrentStrike => controller.GetStrikeData(strikeDataIndex) is var strike
-        && strike.strikeType == CombatManager.StrikeType.DefenseDoubleDownChargeRelease && controller.hasThrowingKnifeInHand
-        ? controller.GetStrikeData(KnifeThrowStrike)
-        : strike;
+    private StrikeData CurrentStrike => ai.StrikeAsArmed(strikeDataIndex);
 
     public void AfterLoad()
     {

@@ -3,6 +3,11 @@ namespace GlassJaw.Playtest;
 /// <summary>Every level of every mode, solo and co-op, and two months of daily competitions.</summary>
 public sealed class CampaignSeries(Options options) : FightSeries(options)
 {
+    private const string FirstArena = "Classic solo Ruins", LastArena = "Classic solo WatchTower";
+
+    // Enough for chance to move an arena's share by only three points or so.
+    private const int JudgedRounds = 30;
+
     private static readonly DateTime FirstDay = new(2027, 1, 1);
 
     /// <summary>Who takes the computer's place on the player's side. Such a run only measures.</summary>
@@ -20,9 +25,9 @@ public sealed class CampaignSeries(Options options) : FightSeries(options)
     {
         if (Options.Has("level") || Seated != null)
             yield break;
-        if (Total(records, "Classic solo Ruins") is { Lengths.Count: > 0 } first && first.WinPercent() < 60)
+        if (Total(records, FirstArena) is { Lengths.Count: > 0 } first && first.WinPercent() < 60)
             yield return $"Classic's first arena is too hard: {first.WinPercent():0}% won, not 60 or more";
-        if (Total(records, "Classic solo WatchTower") is { Lengths.Count: > 0 } last && last.WinPercent() is < 30 or > 50)
+        if (Total(records, LastArena) is { Lengths.Count: > 0 } last && last.WinPercent() is < 30 or > 50)
             yield return $"Classic's last arena is off: {last.WinPercent():0}% won, not 30 to 50";
     }
 
@@ -40,7 +45,8 @@ public sealed class CampaignSeries(Options options) : FightSeries(options)
                where Wants("arena", arena.Item.Name, $"{arena.Index}")
                from level in arena.Item.levels.Index()
                where Wants("level", $"{catalogue.GetLevelNumberByIndexes(mode.Index, arena.Index, level.Index)}")
-               select new FightCard($"{mode.Item.modeName} {(coop ? "co-op" : "solo")} {arena.Item.Name}", level.Item.Name, rounds,
+               let row = $"{mode.Item.modeName} {(coop ? "co-op" : "solo")} {arena.Item.Name}"
+               select new FightCard(row, level.Item.Name, row is FirstArena or LastArena ? Options.Number("rounds", JudgedRounds) : rounds,
                    FightCard.InCampaign(mode.Index, arena.Index, level.Index, coop))
                { MustBeWinnable = Seated == null, Script = Seated },
         ];

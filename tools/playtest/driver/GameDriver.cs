@@ -28,6 +28,9 @@ public sealed partial class GameDriver : IDisposable
         Game.Prepare(newHost());
     }
 
+    /// <summary>After each picture's worth of play.</summary>
+    public event Action? Stepped;
+
     public static string ProjectFolder { get; } = FindProjectFolder();
 
     public float FrameRate { get; set; } = 60;
@@ -58,6 +61,7 @@ public sealed partial class GameDriver : IDisposable
         {
             GameLoop.Step(1 / FrameRate);
             FailOnErrors();
+            Stepped?.Invoke();
         }
     }
 

@@ -1,10 +1,9 @@
-using System.Diagnostics;
 using System.Text.Json;
 using System.Text.RegularExpressions;
 
 namespace GlassJaw.Playtest;
 
-/// <summary>Plays a list of cards, here or in several copies of this tool: a process holds only one game at a time.</summary>
+/// <summary>Plays a list of cards, here or shared among <see cref="Workers"/>.</summary>
 public static partial class FightPool
 {
     /// <summary>Made from the card's name, so that a fight goes the same way when it is played again alone.</summary>
@@ -17,7 +16,7 @@ public static partial class FightPool
         if (jobs <= 1)
             return cards.ConvertAll(card => Play(card, options));
 
-        var shares = Task.WhenAll(Enumerable.Range(0, jobs).Select(share => Task.Run(() => RunWorker(share, options)))).GetAwaiter().GetResult();
+        var shares = Array.ConvertAll(Workers.Run("fights", options, jobs), output => JsonSerializer.Deserialize<List<FightRecord>>(output.AsSpan(output.IndexOf('[')))!);
         return [.. Enumerable.Range(0, cards.Count).Select(index => shares[index % jobs][index / jobs])];
     }
 
@@ -32,20 +31,6 @@ public static partial class FightPool
     {
         var name = NotInFileNames().Replace($"{card.Group} {card.Title}".ToLowerInvariant(), "-").Trim('-');
         return Referee.Play(card, SeedOf(options, card), options.OutFolder() is { } folder ? Path.Combine(folder, name + ".png") : null);
-    }
-
-    private static List<FightRecord> RunWorker(int share, Options options)
-    {
-        // Started as "dotnet Playtest.dll", the process is not the tool itself.
-        var tool = typeof(FightPool).Assembly.Location;
-        string[] launcher = Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet" ? [tool] : [];
-        var start = new ProcessStartInfo(Environment.ProcessPath!, [.. launcher, "fights", .. options.Words, "--share", $"{share}"]) { RedirectStandardOutput = true };
-        using var worker = Process.Start(start)!;
-        var output = worker.StandardOutput.ReadToEnd();
-        worker.WaitForExit();
-        return worker.ExitCode == 0
-            ? JsonSerializer.Deserialize<List<FightRecord>>(output.AsSpan(output.IndexOf('[')))!
-            : throw new PlaytestFailure($"worker {share} failed\n{output}");
     }
 
     [GeneratedRegex("[^a-z0-9]+")]

@@ -7,24 +7,30 @@ namespace GlassJaw.Playtest;
 /// <param name="Play">Plays it out in a ring that is staged, and says whether it held. It is given the distance.</param>
 public sealed record Exchange(string Name, float Nearest, float Farthest, Func<Ring, float, bool> Play)
 {
-    private const int Distances = 10;
+    private const int Tries = 10;
 
     public Matchup Matchup { get; init; } = Matchup.Brawlers;
 
     /// <summary>How much farther apart than the distance the fighters start, for a move that walks in first.</summary>
     public float RunUp { get; init; }
 
-    /// <summary>Tries it at each distance.</summary>
-    public List<bool> Try(Ring ring, bool heroOnLeft)
-    {
-        var count = Nearest == Farthest ? 1 : Distances;
-        return [.. Enumerable.Range(0, count).Select(index =>
-        {
-            var distance = Maths.Lerp(Nearest, Farthest, index / (Distances - 1f));
-            ring.Stage(Matchup, distance + RunUp, heroOnLeft);
-            return Play(ring, distance);
-        })];
-    }
+    /// <summary>Nearest first.</summary>
+    public IEnumerable<float> Distances =>
+        Enumerable.Range(0, Nearest == Farthest ? 1 : Tries).Select(index => Maths.Lerp(Nearest, Farthest, index / (Tries - 1f)));
 
     public static bool Holds(List<bool> tries) => tries.Count(held => held) * 10 >= tries.Count * 9;
+
+    /// <summary>Tries it once. With a folder, it leaves a contact sheet of the try there.</summary>
+    public bool Try(Ring ring, float distance, bool heroOnLeft, string? folder)
+    {
+        ring.Stage(Matchup, distance + RunUp, heroOnLeft);
+        if (folder == null)
+            return Play(ring, distance);
+
+        using var replay = new Replay(ring);
+        var held = Play(ring, distance);
+        var name = FormattableString.Invariant($"{Name} {ring.Game.FrameRate} {(heroOnLeft ? "left" : "right")} {distance:0.00}");
+        replay.Save(Path.Combine(folder, name.Replace(":", "").Replace(' ', '-') + ".png"));
+        return held;
+    }
 }

@@ -13,7 +13,9 @@ public sealed partial class HumanidController
         if (data.disable)
             return;
 
-        foreach (var limb in LimbsOf(data))
+        // Named once: by the period's end the other leg may be in front, and this one would stay out for good.
+        var limbs = LimbsOf(data).ToList();
+        foreach (var limb in limbs)
         {
             foreach (var part in PartsOf(limb, data.disableLimbChildAswell))
             {
@@ -22,7 +24,7 @@ public sealed partial class HumanidController
             }
 
             collisionDisablingTween?.Complete();
-            collisionDisablingTween = Tween.After(this, data.time, () => EndCollisionDisabling(collisionDisablingKey)).InGameTime();
+            collisionDisablingTween = Tween.After(this, data.time, () => EndCollisionDisabling(collisionDisablingKey, limbs)).InGameTime();
         }
     }
 
@@ -36,10 +38,10 @@ public sealed partial class HumanidController
             part.Layer = Owner.Layer;
     }
 
-    private void EndCollisionDisabling(string collisionDisablingKey)
+    private void EndCollisionDisabling(string collisionDisablingKey, List<Rbs> limbs)
     {
         var data = movementForcesData!.collisionDisabling[collisionDisablingKey];
-        foreach (var part in LimbsOf(data).SelectMany(limb => PartsOf(limb, data.disableLimbChildAswell)))
+        foreach (var part in limbs.SelectMany(limb => PartsOf(limb, data.disableLimbChildAswell)))
         {
             if (!TryRestoreLayer(part))
                 gameObjectsToRenableCollisionWhensafe.Add(part);

@@ -8,8 +8,8 @@ public sealed class RagdollChecks : MoveSuite
     // A third of the outline's width.
     private const float VisibleGap = 0.03f;
 
-    /// <summary>How far from his spawn point a fighter may drop or step as he takes up his stance.</summary>
-    public float SpawnSlack { get; init; } = 0.45f;
+    // How far from his spawn point a fighter may drop or step as he takes up his stance.
+    private const float SpawnSlack = 0.45f;
 
     public override IEnumerable<Exchange> Exchanges =>
     [
@@ -42,11 +42,13 @@ public sealed class RagdollChecks : MoveSuite
     // The frame that reads the button poses the bones, and the next one's steps move the body: two frames at the least.
     private static bool ShowsPress(Ring ring, bool offense)
     {
-        var fist = ring.Hero.Limb(Rbs.Left_Forearm).Owner;
-        var start = fist.Position;
+        var fighter = ring.Hero.Fighter;
+        var isCuffed = fighter.Owner.GetAllInChildren<Handcuff>().Count > 0;
+        var weapon = ring.Hero.Limb(isCuffed ? fighter.GetRelativeLimb(RelativeLimb.Front_Shin) : Rbs.Left_Forearm).Owner;
+        var start = weapon.Position;
         ring.Hero.Hold(offense, !offense);
         ring.Game.Step(Math.Max(2, (int)(ring.Game.FrameRate / 20)));
-        var moved = Vector2.Distance(fist.Position, start);
+        var moved = Vector2.Distance(weapon.Position, start);
         ring.Hero.Release();
         ring.Game.Run(1.5f);
         return moved > 0.04f;
@@ -91,7 +93,7 @@ public sealed class RagdollChecks : MoveSuite
         return (ring.Rival.Position.X - ring.Hero.Position.X) * ring.Hero.Forward > 1.3f && IsOnHisFeet(ring.Hero) && IsOnHisFeet(ring.Rival);
     }
 
-    private bool FallsAndReturns(Ring ring, float distance)
+    private static bool FallsAndReturns(Ring ring, float distance)
     {
         var (loser, start) = (ring.Rival, ring.Rival.Position);
         BrawlerMoves.WalkInAndPunch(ring, distance);

@@ -11,11 +11,8 @@ public sealed record Style(string Name, FightStyle FightStyle, string[] Strikes)
     public static Style Brawler { get; } = new("brawler", FightStyle.brawl, ["punch", "breaker", "head butt"]);
     public static Style Cuffed { get; } = new("cuffed", FightStyle.cuffed, ["hop kick", "head slam", "head butt"]);
     public static Style MidBoss { get; } = new("mid-boss", FightStyle.midBoss, ["high kick", "chop", "flying kick"]);
-    public static Style Boss { get; } = new("boss", FightStyle.bossBrawl, ["haymaker", "ground pound", "flying knee"]) { Overhang = 0.3f };
+    public static Style Boss { get; } = new("boss", FightStyle.bossBrawl, ["haymaker", "ground pound", "flying knee"]);
     public static IReadOnlyList<Style> All { get; } = [Brawler, Cuffed, MidBoss, Boss];
-
-    /// <summary>How much farther his head juts ahead of his hips than a brawler's. An opponent who is nearer by this much is in a clinch.</summary>
-    public float Overhang { get; private init; }
 
     public CharacterData Loadout => new() { basePrefab = Content.Load<Template>("fighters/brawler"), fightStyle = FightStyle };
 

@@ -21,8 +21,7 @@ public sealed class StyleMoves : MoveSuite
            from exchange in Between(hero, rival)
            select exchange,
         .. from style in Others
-           from check in new RagdollChecks { SpawnSlack = 0.85f }.Exchanges
-           where style != Style.Cuffed || !check.Name.StartsWith("a press shows", StringComparison.Ordinal) // it watches a fist
+           from check in new RagdollChecks().Exchanges
            select check with { Name = $"{style.Name}: {check.Name}", Matchup = check.RunUp > 0 ? Style.Brawler.Against(style) : style.Against(style) },
     ];
 
@@ -51,7 +50,7 @@ public sealed class StyleMoves : MoveSuite
 
     private static IEnumerable<Exchange> Between(Style hero, Style rival)
     {
-        float Nearest(int slot) => hero.Range(slot) - (slot == Style.Rush ? 2 * Depth : Depth) + rival.Overhang;
+        float Nearest(int slot) => hero.Range(slot) - (slot == Style.Rush ? 2 * Depth : Depth);
 
         Exchange Check(int slot, string outcome, Func<Ring, float, bool> play) =>
             new($"{hero.Name} v {rival.Name}: the {hero.Strikes[slot]} {outcome}", Nearest(slot), hero.Range(slot), play)

@@ -33,4 +33,22 @@ public sealed class StyleTests : IDisposable
         game.Run(CombatManager.i.limpLimbTime + 0.3f);
         Assert.True(ring.Rival.IsIn(MoveStates.DefenseDown));
     }
+
+    [Fact]
+    public void AShinTurnsSolidAgainThoughTheOtherLegHasTakenTheLead()
+    {
+        var ring = new Ring(game);
+        ring.Stage(Matchup.Brawlers, gap: 10);
+        var fighter = ring.Hero.Fighter;
+        var shin = fighter.GetRelativeLimb(HumanidController.RelativeLimb.Front_Shin);
+
+        ring.Hero.Hold(offense: true);
+        game.Run(0.1f);
+        fighter.StartCollisionDisabling("withdraw");
+        Assert.NotEqual(fighter.Owner.Layer, ring.Hero.Limb(shin).Owner.Layer);
+        game.Run(0.25f);
+
+        Assert.NotEqual(shin, fighter.GetRelativeLimb(HumanidController.RelativeLimb.Front_Shin));
+        Assert.Equal(fighter.Owner.Layer, ring.Hero.Limb(shin).Owner.Layer);
+    }
 }

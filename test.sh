@@ -16,6 +16,7 @@ playtests=(
   "fights --no-balance --loadouts --count 12 --rounds 1"
   "fights --no-balance --styles --rounds 2"
   "fights --no-balance --gear --rounds 2"
+  "fights --no-balance --people --rounds 4"
   "fights --no-balance --rounds 10"
   "bonus"
   "damage --count 12"

@@ -152,6 +152,7 @@ public sealed class LevelBuildTests : IDisposable
         var repainted = Loaded.teamOneKnockables[1].Owner;
         Assert.All(["Head", "Torso", "Left Shin"], limb => Assert.Equal(new Color(0, 1, 0), repainted.Require<Renderer>(limb + "/Sprite").Color));
         Assert.Equal(0, repainted.Require<Renderer>("Torso/Outline").Color.B);
+        Assert.All(repainted.GetAllInChildren<Renderer>().FindAll(part => part.Owner.Name == "Crease"), crease => Assert.Equal(0, crease.Color.B));
         Assert.Contains(repainted.GetInChildren<Eyes>()!.Owner.GetAllInChildren<Renderer>(), part => part.Color == Color.White);
     }
 

@@ -25,6 +25,7 @@ public sealed class EyesTests : IDisposable
         eyes.ForceBothBlink();
         game.Step();
         Assert.Equal(("Eye Open", "Eye Punched"), States(eyes));
+        Assert.Equal((true, eyes.raisedBrows), (eyes.brows.Enabled, eyes.brows.Sprite));
         Assert.True(Gaze(eyes, "LeftEye") < 0 && Gaze(eyes, "RightEye") > 0);
 
         game.Run(2 * eyes.blinkMaxTime);

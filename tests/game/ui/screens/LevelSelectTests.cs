@@ -53,7 +53,7 @@ public sealed class LevelSelectTests : IDisposable
         Assert.Equal(("CLIFFTOP", "xxxxxxxx"), (Page.Require<Text>("Arena Name").Value, Slots));
 
         game.ClickAndWait(Icon + 6);
-        Assert.Equal(("WATCH TOWER", false, false), (Page.Require<Text>("Arena Name").Value, game.CanClick(Next), game.CanClick(Icon + 6)));
+        Assert.Equal(("WATCHTOWER", false, false), (Page.Require<Text>("Arena Name").Value, game.CanClick(Next), game.CanClick(Icon + 6)));
 
         game.ClickAndWait(Icon + 2).ClickAndWait(Prev);
         Assert.Equal(("RUINS", "0xxxxxxx", 0f), (Page.Require<Text>("Arena Name").Value, Slots, Page.Rect.At.X));

@@ -4,7 +4,7 @@ using System.Reflection;
 namespace GlassJaw.Engine;
 
 /// <summary>
-/// Loads assets by path: "fighters/brawler" is that file of the content folder, and "levels/loadouts#boxer" is one entry
+/// Loads assets by path: "fighters/brawler" is that file of the content folder, and "levels/loadouts#boss" is one entry
 /// of a file that holds several. Each is loaded once, by one thread at a time, and outlives a restart of the game.
 /// </summary>
 public static class Content

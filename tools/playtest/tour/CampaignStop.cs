@@ -31,7 +31,7 @@ public sealed class CampaignStop : TourStop
         game.WaitFor(GameStates.FightEnd).Run(0.5f);
         shoot("won");
 
-        game.ClickAndWait(GameDriver.NextLevelButton).Run(0.5f);
+        game.DismissAlerts().ClickAndWait(GameDriver.NextLevelButton).Run(0.5f);
         Expect(LoadedLevelManager.I.levelNumber == 2, "the next level is the second");
         shoot("next-level");
     }

@@ -25,6 +25,7 @@ internal sealed class DesktopHost(LaunchOptions options)
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
 
+        NativeHeap.KeepSmall();
         FrameRenderer.Preheat();
         Content.ReadAhead(ContentFolder);
         using var window = new GameWindow(Game.Title, allowGl: !options.Software);

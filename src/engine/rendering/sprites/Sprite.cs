@@ -62,7 +62,7 @@ public sealed class Sprite : Asset
         var paint = Paints.Image(tint, smoothEdges: matrix.SkewX != 0, filter);
         if (sliced)
             DrawSliced(canvas, texture, area, borderScale, paint);
-        else if (!texture.TryDrawExactly(canvas, matrix, area, paint))
+        else if (!texture.TryDrawAsScenery(canvas, matrix, area, paint))
             canvas.DrawImage(texture.Image, texture.Cover(area), Smooth, paint);
     }
 

@@ -62,19 +62,25 @@ internal sealed class SpriteTexture : IDisposable
         SKRect.Inflate(area, Margin * area.Width / (Width - 2 * Margin), Margin * area.Height / (Height - 2 * Margin));
 
     /// <summary>
-    /// Scenery that stands upright at its own size is moved to the nearest pixel and drawn without filtering, which is sharper
-    /// and several times cheaper. False, with nothing drawn, for anything else.
+    /// Upright scenery is drawn patch by patch. At its own size it is also moved to the nearest pixel and not filtered, which is
+    /// sharper and several times cheaper. False, with nothing drawn, for anything else.
     /// </summary>
-    public bool TryDrawExactly(SKCanvas canvas, in SKMatrix m, SKRect area, SKPaint paint)
+    public bool TryDrawAsScenery(SKCanvas canvas, in SKMatrix m, SKRect area, SKPaint paint)
     {
         var drawn = Image;
-        if (patches == null || m.SkewX != 0 || m.SkewY != 0
-            || MathF.Abs(MathF.Abs(m.ScaleX) * area.Width - Width) > 1 || MathF.Abs(MathF.Abs(m.ScaleY) * area.Height - Height) > 1)
+        var upright = m.SkewX == 0 && m.SkewY == 0;
+
+        // Turned patches have hard edges, which nobody can see while the whole picture shakes.
+        if (patches == null || !(upright || Camera.Main is { ShakeRotation: not 0 }))
             return false;
 
-        var corner = m.MapPoint(area.Left, area.Top);
-        canvas.SetMatrix(new Matrix3x2(Maths.Sign(m.ScaleX), 0, 0, Maths.Sign(m.ScaleY), MathF.Round(corner.X), MathF.Round(corner.Y)));
-        patches.Draw(canvas, drawn, paint);
+        var (corner, size) = (m.MapPoint(area.Left, area.Top), new Vector2(m.ScaleX * area.Width, m.ScaleY * area.Height));
+        var exact = upright && MathF.Abs(MathF.Abs(size.X) - Width) <= 1 && MathF.Abs(MathF.Abs(size.Y) - Height) <= 1;
+        canvas.SetMatrix(exact
+            ? new Matrix3x2(Maths.Sign(size.X), 0, 0, Maths.Sign(size.Y), MathF.Round(corner.X), MathF.Round(corner.Y))
+            : Matrix3x2.CreateScale(area.Width / Width, area.Height / Height) * new Matrix3x2(m.ScaleX, m.SkewY, m.SkewX, m.ScaleY, corner.X, corner.Y));
+        paint.IsAntialias = false;
+        patches.Draw(canvas, drawn, exact ? SKSamplingOptions.Default : new SKSamplingOptions(SKFilterMode.Linear), paint);
         canvas.SetMatrix(m);
         return true;
     }

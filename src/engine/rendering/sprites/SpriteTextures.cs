@@ -15,8 +15,8 @@ internal static class SpriteTextures
     private const float LongestStretch = 1.2f;
 
     // Room for this many viewports full of texels, within limits.
-    private const int BudgetInViewports = 12;
-    private const long SmallestBudget = 40 << 20;
+    private const int BudgetInViewports = 10;
+    private const long SmallestBudget = 32 << 20;
     private const long LargestBudget = 192 << 20;
 
     // For its own layers and glyphs; our textures are not counted in it.

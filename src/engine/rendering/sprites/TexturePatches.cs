@@ -21,7 +21,9 @@ internal sealed class TexturePatches
             var (start, run) = (0, (List<SKRect>?)null);
             for (var left = 0; left < pixels.Width; left += Cell)
             {
-                var kind = KindOf(texels, pixels.RowBytes / 4, new SKRectI(left, top, Math.Min(left + Cell, pixels.Width), bottom));
+                // Filtering reaches one texel beyond the cell.
+                var reach = SKRectI.Intersect(new SKRectI(left - 1, top - 1, left + Cell + 1, bottom + 1), pixels.Rect);
+                var kind = KindOf(texels, pixels.RowBytes / 4, reach);
                 if (kind == run)
                     continue;
                 Add(run, new SKRect(start, top, left, bottom));
@@ -32,16 +34,16 @@ internal sealed class TexturePatches
         }
     }
 
-    /// <summary>The canvas must have one pixel to each texel.</summary>
-    public void Draw(SKCanvas canvas, SKImage image, SKPaint paint)
+    /// <summary>The canvas must have one unit to each texel.</summary>
+    public void Draw(SKCanvas canvas, SKImage image, SKSamplingOptions sampling, SKPaint paint)
     {
         foreach (var patch in mixed)
-            canvas.DrawImage(image, patch, patch, SKSamplingOptions.Default, paint);
+            canvas.DrawImage(image, patch, patch, sampling, paint);
 
         if (paint.Color.Alpha == byte.MaxValue)
             paint.BlendMode = SKBlendMode.Src;
         foreach (var patch in solid)
-            canvas.DrawImage(image, patch, patch, SKSamplingOptions.Default, paint);
+            canvas.DrawImage(image, patch, patch, sampling, paint);
         paint.BlendMode = SKBlendMode.SrcOver;
     }
 

@@ -30,7 +30,7 @@ public sealed class GearSeries(Options options) : FightSeries(options)
     public override IEnumerable<string> Judge(IReadOnlyList<FightRecord> records) =>
         from piece in records.Select(record => record.Group).Distinct()
         let percent = Total(records, piece).WinPercent()
-        where percent is < 40 or > 95
+        where percent is < 45 or > 95
         select $"the fighter with the {piece} wins {percent:0}%";
 
     private static LevelData Level(Action<CharacterData> dress)

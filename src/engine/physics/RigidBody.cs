@@ -5,6 +5,9 @@ namespace GlassJaw.Engine;
 /// <summary>Hands its object's pose to the simulation. Its shape is every collider on or below the object that has no nearer body.</summary>
 public sealed partial class RigidBody : Component
 {
+    // Sweeping allocates in every step, and debris lies on the floor for whole rounds. Nothing slower than this can tunnel.
+    private const float SlowestSweptSpeed = 2;
+
     // Twice the inertia of the flat shape: thin limbs under stiff joints are far steadier so, and nobody can see the difference.
     private const float InertiaFactor = 2;
     private const float ShapelessInertiaPerKilogram = 0.1f;
@@ -133,7 +136,7 @@ public sealed partial class RigidBody : Component
         body.LinearDamping = Drag;
         body.AngularDamping = AngularDrag;
         body.IgnoreGravity = !UseGravity;
-        body.IsBullet = Detection != CollisionDetection.Discrete && !IsKinematic && body.JointList == null;
+        body.IsBullet = Detection != CollisionDetection.Discrete && !IsKinematic && body.JointList == null && Velocity.Length() > SlowestSweptSpeed;
         body.IgnoreCCD = !body.IsBullet;
 
         if (IsKinematic)

@@ -211,10 +211,10 @@ public sealed partial class GameManager
         if (!doSyncSaveFile)
             return;
 
-        // A write that fails leaves the mark, so the countdown starts again.
+        // The frame that starts the countdown counts towards it. A write that fails leaves the mark, so the countdown starts again.
         if (syncSaveFileTimer <= 0)
             syncSaveFileTimer = storedCachedFileMaxTime;
-        else if ((syncSaveFileTimer -= Time.RealDelta) <= 0)
+        if (syncSaveFileTimer > 0 && (syncSaveFileTimer -= Time.RealDelta) <= 0)
             doSyncSaveFile = !saveFile.Write();
     }
 }

@@ -8,7 +8,7 @@ public sealed partial class GameManager
         HowToPlay, Levels, Practise, Tutorial, VSSettings, Customization,
     }
 
-    /// <summary>A request for a state. The first six share their numbers with <see cref="GameStates"/>, which resuming from pause relies on.</summary>
+    /// <summary>A request for a state. <c>TitleScreen</c> to <c>FightWon</c> have the numbers of their states in <see cref="GameStates"/> (1 to 5), which resuming from pause relies on.</summary>
     public enum FSMTransitionTo
     {
         None, TitleScreen, RoundSetup, Round, RoundEnd, FightWon, Pause, Settings, HowToPlay, ControlCustomize1P, ControlCustomize2P,

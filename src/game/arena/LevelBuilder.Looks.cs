@@ -113,9 +113,15 @@ public sealed partial class LevelBuilder
     private static void Repaint(SceneObject? part, Color from, Color to)
     {
         var renderer = part?.Get<Renderer>();
-        if (renderer is LineRenderer line && line.StartColor == from)
+        if (renderer is LineRenderer line && IsSameColor(line.StartColor, from))
             line.StartColor = line.EndColor = to;
-        else if (renderer is not (null or LineRenderer) && renderer.Color == from)
+        else if (renderer is not (null or LineRenderer) && IsSameColor(renderer.Color, from))
             renderer.Color = to;
     }
+
+    // A colour that has been through arithmetic may be off in its last bits and still be the fighter's.
+    private static bool IsSameColor(Color a, Color b) =>
+        Sq(a.R - b.R) + Sq(a.G - b.G) + Sq(a.B - b.B) + Sq(a.A - b.A) < 1e-10f;
+
+    private static float Sq(float value) => value * value;
 }

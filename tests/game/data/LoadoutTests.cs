@@ -54,5 +54,25 @@ public sealed class LoadoutTests : IDisposable
         Assert.Same(Content.Load<BehaviourTree>("ai/trees#" + mind), generator.Owner.Require<BehaviourTreeOwner>().tree);
     }
 
+    [Theory]
+    [InlineData(CharacterData.FightStyle.bossBrawl, 2, "Level", false, Eyes.EyeType.closed, false)]
+    [InlineData(CharacterData.FightStyle.midBoss, 2, "Level", false, Eyes.EyeType.angry, true)]
+    [InlineData(CharacterData.FightStyle.midBoss, 1, "Level", false, null, false)]
+    [InlineData(CharacterData.FightStyle.midBoss, 2, "[Customization] Preview", false, null, false)]
+    [InlineData(CharacterData.FightStyle.midBoss, 2, "Level", true, null, false)]
+    public void ABossWearsItsOwnLookOnlyAsAnEnemyThatIsNotDressedAtRandom(
+        CharacterData.FightStyle style, int team, string levelName, bool random, Eyes.EyeType? eyes, bool face)
+    {
+        LoadedLevelManager.I.levelData = new LevelData { Name = levelName };
+        GameSettings.IsEquipRandom[2][EquippableType.eyes] = GameSettings.IsEquipRandom[2][EquippableType.face] = random;
+        var fighter = generator.Owner.Require<HumanidController>();
+        var (eyesBefore, headAttachments) = (fighter.eyeType, Bone("Head").attachments.Count);
+
+        new CharacterData { fightStyle = style }.ApplyChangesToBase(generator, team);
+
+        Assert.Equal(eyes ?? eyesBefore, fighter.eyeType);
+        Assert.Equal(headAttachments + (face ? 1 : 0), Bone("Head").attachments.Count);
+    }
+
     private BoneSpecs Bone(string name) => GeneratorHumanid.GetBoneSpecs(generator, name);
 }

@@ -61,4 +61,52 @@ public sealed class FighterButtonTests
         game.Step();
         Assert.Equal(AnimStatesBase.OffenseDown, ring.Hero.Fighter.currentAnimBase);
     }
+
+    [Fact]
+    public void AKeyPressedDuringAPauseIsDroppedButItsReleaseIsNot()
+    {
+        using var game = new GameDriver();
+        var ring = new Ring(game);
+        ring.Stage(Matchup.Brawlers, gap: 9);
+        var input = ring.Hero.Fighter.Owner.Require<PlayerInput>();
+
+        GameManager.i.gameplayPaused = true;
+        game.Hold(input.offenseKey);
+        game.Step();
+        Assert.False(input.offenseDown);
+        game.Release(input.offenseKey);
+
+        GameManager.i.gameplayPaused = false;
+        game.Hold(input.defenseKey);
+        game.Step();
+        Assert.True(input.defenseDown);
+        GameManager.i.gameplayPaused = true;
+        game.Release(input.defenseKey);
+        game.Step();
+        Assert.False(input.defenseDown);
+    }
+
+    [Theory]
+    [InlineData("moves v2", null, ControllerBase.InputMoveSets.v2)]
+    [InlineData("moves V2", null, ControllerBase.InputMoveSets.original)]
+    [InlineData("moves", ControllerBase.InputMoveSets.v2, ControllerBase.InputMoveSets.v2)]
+    [InlineData("moves v2", ControllerBase.InputMoveSets.original, ControllerBase.InputMoveSets.v2)]
+    public void TheMoveSetIsSettledOnceByTheAnimatorsName(string name, ControllerBase.InputMoveSets? written, ControllerBase.InputMoveSets expected)
+    {
+        using var game = new GameDriver();
+        var body = new SceneObject("Body");
+        var controller = Copier.Copy(Content.Load<AnimatorController>("fighters/animator"));
+        controller.Name = name;
+        body.Add<Animator>().Controller = controller;
+        var fighter = body.Add<ControllerBase>();
+        fighter.InitController();
+
+        if (written is { } value)
+            fighter.InputMoveSet = value;
+        Assert.Equal(expected, fighter.InputMoveSet);
+
+        controller.Name = "moves v2";
+        fighter.inputMoveSet = ControllerBase.InputMoveSets.original;
+        Assert.Equal(ControllerBase.InputMoveSets.original, fighter.InputMoveSet);
+    }
 }

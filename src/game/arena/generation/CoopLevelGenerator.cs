@@ -9,6 +9,11 @@ public static partial class CoopLevelGenerator
     private const int player = 1;
     private const int enemy = 2;
 
+    /// <summary>The option drawn last while a level was being made harder.</summary>
+    public static CoopDifficultyOptions coopDifficultyOption;
+
+    static CoopLevelGenerator() => Statics.OnReset(() => coopDifficultyOption = default);
+
     public static CoopLevelGenerationRules rules => LevelsManager.I.coopLevelGenerationRules;
 
     public static LevelData Generate(LevelData onePlayerLevel)
@@ -85,7 +90,7 @@ public static partial class CoopLevelGenerator
         // Options of weight 0 are never drawn, so they would never leave the list either.
         for (var budget = rules.coopLevelDifficultyChangeAmount; budget > 0 && options.TotalWeight > 0;)
         {
-            var coopDifficultyOption = options.Pick();
+            coopDifficultyOption = options.Pick();
             var increase = IsIncreaseOption(coopDifficultyOption);
             if (CanDifficultyOptionBeUsed(budget, coopDifficultyOption, level, isTeamFight, increase))
                 budget -= ApplyDifficultyOption(coopDifficultyOption, level, false, increase);

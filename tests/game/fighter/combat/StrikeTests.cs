@@ -31,6 +31,57 @@ public sealed class StrikeTests : IDisposable
         Assert.DoesNotContain(hero.Owner.GetAllInChildren<StrikeArea>(), area => area.isActive);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnABonusLevelTheVolumeComesOnInHalfTheTimeAndGoesOffOnTime(bool bonus)
+    {
+        LoadedLevelManager.I.levelType = bonus ? LoadedLevelManager.LevelType.bonus : LoadedLevelManager.LevelType.normal;
+        hero.overrideStrikeData[Punch] = new StrikeData { strikeLimb = Rbs.Left_Forearm, strikeAreaActiveStartTime = 0.2f, strikeAreaActiveDuration = 0.1f };
+        hero.StartStrike(Punch);
+
+        var onAt = Track(out var offAt);
+        Assert.Equal(bonus ? 0.1f : 0.2f, onAt, 0.04f);
+        Assert.Equal(0.3f, offAt, 0.04f);
+    }
+
+    [Fact]
+    public void AStrikeOfALimpLimbSwitchesNothingOnButMayStillBeCutShort()
+    {
+        hero.overrideStrikeData[Punch] = new StrikeData
+        {
+            strikeLimb = Rbs.Left_Forearm,
+            strikeAreaActiveStartTime = 0.05f,
+            strikeAreaActiveDuration = 0.2f,
+            cancelableType = CombatManager.StrikeCancelableType.Normal,
+        };
+        hero.StartLimpLimb(Rbs.Left_Forearm);
+        hero.SetAnimIsCancelable(0);
+        hero.StartStrike(Punch);
+
+        Assert.True(hero.Animator!.GetBool("AnimIsCancelable"));
+        game.Run(0.3f);
+        Assert.False(fist.isActive);
+    }
+
+    // Seconds from now until the fist's volume came on, and until it went off again.
+    private float Track(out float offAt)
+    {
+        var (onAt, time) = (float.NaN, 0f);
+        offAt = float.NaN;
+        while (time < 1 && float.IsNaN(offAt))
+        {
+            game.Step();
+            time += 1 / game.FrameRate;
+            if (fist.isActive && float.IsNaN(onAt))
+                onAt = time;
+            else if (!fist.isActive && !float.IsNaN(onAt))
+                offAt = time;
+        }
+
+        return onAt;
+    }
+
     [Fact]
     public void CollidersThatArePassedInDoNotLimitLaterOverlaps()
     {

@@ -34,6 +34,22 @@ public sealed class KeyShortcutTests : IDisposable
     }
 
     [Fact]
+    public void EscapeDeclinesAReviveOnceItMayBeDeclinedAndEnterThenTriesAgain()
+    {
+        game.BootToTitle(gold: 500).StartFight().LoseFight(pointsWon: LoadedLevelManager.I.MaxScore - 1);
+        game.Tap(Key.Escape);
+        Assert.True(game.Ui("Revive").Active);
+
+        game.RunUntil("No Thanks shows", () => game.CanClick("Revive/Grouper/No Thanks"));
+        game.Tap(Key.Escape);
+        var lossShown = () => game.IsAtRest && game.CanClick(GameDriver.TryAgainButton);
+        game.RunUntil("the loss is shown, long before the offer would run out", lossShown, timeout: 1.5f);
+        game.Tap(Key.Enter);
+        game.WaitFor(GameStates.Round);
+        Assert.Equal((500, 0), (GameManager.i.Gold, GameManager.i.scores[1]));
+    }
+
+    [Fact]
     public void AKeyPressesOnlyAButtonThatAPointerCouldPress()
     {
         var stage = game.Stage("""

@@ -16,11 +16,19 @@ public static class FrameRenderer
     public static void Attach(GRContext? gpu)
     {
         SpriteTextures.Attach(gpu);
+        Backdrop.Enable(true);
+        SettledText.Enabled = true;
         ShaderRehearsal.Begin();
     }
 
     /// <summary>Frees all textures. Call it before the graphics context goes.</summary>
-    public static void Detach() => SpriteTextures.Detach();
+    public static void Detach()
+    {
+        Backdrop.Enable(false);
+        SettledText.Enabled = false;
+        SettledText.DropAll();
+        SpriteTextures.Detach();
+    }
 
     /// <summary>The canvas is as large as the <see cref="Screen"/>. While the window is being dragged to a new size, art is stretched and not redrawn.</summary>
     public static void Draw(SKCanvas canvas, bool resizing = false)

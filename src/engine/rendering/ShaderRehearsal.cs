@@ -24,6 +24,10 @@ internal static class ShaderRehearsal
                 Steps.Enqueue(canvas => DrawImages(canvas, color, turned));
         }
 
+        // Still scenery and settled text are copied pixel for pixel, and eyes are cut to shape in one pass.
+        Steps.Enqueue(canvas => DrawCopies(canvas));
+        Steps.Enqueue(canvas => DrawMasked(canvas, Color.White));
+        Steps.Enqueue(canvas => DrawMasked(canvas, Tint));
         Steps.Enqueue(canvas => canvas.DrawCircle(20, 20, 8, Paints.Fill(Tint)));
         Steps.Enqueue(canvas => canvas.DrawCircle(20, 20, 8, Paints.Stroke(Tint, 4)));
         Steps.Enqueue(canvas => canvas.DrawOval(20, 20, 12, 8, Paints.Fill(Tint)));
@@ -46,6 +50,30 @@ internal static class ShaderRehearsal
 
         // Or the frame's clearing would cancel it.
         gpu.Flush();
+    }
+
+    private static void DrawCopies(SKCanvas canvas)
+    {
+        using var surface = SpriteTextures.Offscreen(new SKImageInfo(9, 9));
+        surface.Canvas.Clear(SKColors.Transparent);
+        using var image = surface.Snapshot();
+        canvas.DrawImage(image, 1, 1, SKSamplingOptions.Default, Paints.Copy);
+        canvas.DrawImage(image, 12, 1, SKSamplingOptions.Default, Paints.Image(Color.White.WithAlpha(0.5f), smoothEdges: false));
+        canvas.DrawImage(image, 24, 1, SKSamplingOptions.Default, Paints.Image(Color.White, smoothEdges: false));
+    }
+
+    private static void DrawMasked(SKCanvas canvas, Color tint)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(9, 9));
+        surface.Canvas.Clear(SKColors.Transparent);
+        using var image = surface.Snapshot();
+        using var first = image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, new SKSamplingOptions(SKFilterMode.Linear), SKMatrix.Identity);
+        using var second = image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, new SKSamplingOptions(SKFilterMode.Linear), SKMatrix.CreateRotationDegrees(10));
+        using var masked = SKShader.CreateCompose(first, second, SKBlendMode.DstIn);
+        var paint = Paints.Image(tint, smoothEdges: false);
+        paint.Shader = masked;
+        canvas.DrawRect(SKRect.Create(0.3f, 12.3f, 9, 9), paint);
+        paint.Shader = null;
     }
 
     // One image alone and several in a row get different shaders.

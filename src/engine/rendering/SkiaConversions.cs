@@ -11,6 +11,7 @@ internal static class SkiaConversions
 
     public static SKRect ToSkia(this Bounds bounds) => new(bounds.Min.X, bounds.Min.Y, bounds.Max.X, bounds.Max.Y);
 
-    public static void SetMatrix(this SKCanvas canvas, in Matrix3x2 m) =>
-        canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    public static SKMatrix ToSkia(this in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+
+    public static void SetMatrix(this SKCanvas canvas, in Matrix3x2 m) => canvas.SetMatrix(m.ToSkia());
 }

@@ -19,7 +19,12 @@ internal static class WorldPass
         foreach (var root in Scene.RootList)
             Collect(root);
         SpriteTextures.PassScale = camera.ArtScale;
-        DrawCollected(canvas, view, 0);
+        CollectionsMarshal.AsSpan(Entries).Sort();
+        Backdrop.Begin();
+        foreach (var entry in Entries)
+            Backdrop.Consider(entry.Item, view);
+        var backdrop = Backdrop.TryDraw(canvas, view, camera.BackgroundColor);
+        DrawCollected(canvas, view, 0, backdrop);
         SpriteTextures.PassScale = 1;
 
         DebugDraw.Draw(canvas, view);
@@ -54,7 +59,7 @@ internal static class WorldPass
     private static void Add(Sortable item) =>
         Entries.Add(new Entry(((long)item.SortingLayer << 56) + ((long)item.SortingOrder << 24) + Entries.Count, item));
 
-    private static void DrawCollected(SKCanvas canvas, in Matrix3x2 view, int first)
+    private static void DrawCollected(SKCanvas canvas, in Matrix3x2 view, int first, bool backdrop = false)
     {
         var end = Entries.Count;
         CollectionsMarshal.AsSpan(Entries)[first..].Sort();
@@ -62,7 +67,8 @@ internal static class WorldPass
         {
             if (Entries[i].Item is Renderer renderer)
             {
-                renderer.Draw(canvas, view, 1);
+                if (!(backdrop && renderer is SpriteRenderer sprite && Backdrop.Shows(sprite)))
+                    renderer.Draw(canvas, view, 1);
                 continue;
             }
 

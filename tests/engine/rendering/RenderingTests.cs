@@ -11,6 +11,8 @@ public sealed class RenderingTests : IDisposable
         ("corner.svg", Svg("0 -100 200 100", """<rect y="-100" width="200" height="100" fill="#fff"/>""")),
         ("frame.svg", Svg("-50 -50 100 100\" data-border=\"30 30 30 30", """<path d="M-50-50h100v100h-100z" fill="#f00"/><path d="M-25-25h50v50h-50z" fill="#00f"/>""")),
         ("flat.svg", "<svg\nviewBox=\"0 0 10\"/>"),
+        ("sky.svg", Svg("-800 -450 1600 900", """<rect x="-800" y="-450" width="1600" height="900" fill="#4af"/>""")),
+        ("hill.svg", Svg("-800 -450 1600 900", """<circle cx="0" cy="450" r="500" fill="#2a4" fill-opacity="0.8"/>""")),
         ("sheets/two-tone-1.svg", Svg("0 0 200 100", """
             <svg id="a" viewBox="-50 -50 100 100"><circle r="50" fill="#f00"/></svg>
             <svg id="b" x="100" viewBox="-50 -50 100 100"><circle r="50" fill="#0f0"/></svg>
@@ -71,6 +73,56 @@ public sealed class RenderingTests : IDisposable
         new SceneObject("Arc").Add(new Disc { Radius = 2, Thickness = 0.5f, AngleStart = 45, AngleEnd = 135, Color = Red });
 
         AssertColors((Vector2.Zero, Blue), (new(0, 2), Red), (new(0, -2), Color.Black), (new(0, 1.5f), Color.Black));
+    }
+
+    [Fact]
+    public void StillSceneryIsDrawnFromOnePictureAndLooksAsIfEachLayerWereDrawn()
+    {
+        Backdrop.Enable(true);
+        var sky = Show("sky", Color.White, order: -100);
+        var cloud = Show("square", Red.WithAlpha(0.5f), order: -99);
+        var hill = Show("hill", Color.White, order: -90);
+        Show("square", Blue, order: 0).Owner.Position = new Vector2(3, -2);
+        using var drawn = new SKBitmap(Screen.Width, Screen.Height);
+        using var canvas = new SKCanvas(drawn);
+
+        // The cloud drifts behind the hill, then out of its way. Then the hill and then the whole view move, and stop again.
+        var steps = new (Action Change, bool HillInPicture)[]
+        {
+            (() => cloud.Owner.Position = new Vector2(0, -2), false),
+            (() => cloud.Owner.Position = new Vector2(-6, 3.5f), true),
+            (() => hill.Owner.Position += new Vector2(0.5f, 0), true),
+            (() => camera.Owner.Position += new Vector2(0.3f, 0.2f), true),
+        };
+        foreach (var (change, hillInPicture) in steps)
+        {
+            change();
+            for (var frame = 0; frame < 25; frame++)
+            {
+                FrameRenderer.Draw(canvas);
+                if (frame < 3)
+                    AssertSame(drawn, Directly());
+            }
+
+            Assert.Equal((true, true, hillInPicture), (Backdrop.Drawn, Backdrop.Shows(sky), Backdrop.Shows(hill)));
+            AssertSame(drawn, Directly());
+        }
+
+        static SKBitmap Directly()
+        {
+            Backdrop.Enable(false);
+            var bitmap = new SKBitmap(Screen.Width, Screen.Height);
+            using var canvas = new SKCanvas(bitmap);
+            FrameRenderer.Draw(canvas);
+            Backdrop.Enable(true);
+            return bitmap;
+        }
+
+        static void AssertSame(SKBitmap drawn, SKBitmap expected)
+        {
+            using (expected)
+                Assert.True(drawn.GetPixelSpan().SequenceEqual(expected.GetPixelSpan()), "the picture differs from the layers");
+        }
     }
 
     [Fact]

@@ -51,4 +51,45 @@ public sealed class InterfaceDrawingTests : IDisposable
             }
         }
     }
+
+    [Fact]
+    public void SettledOutlinedTextIsCopiedFromAPictureThatFollowsEveryChange()
+    {
+        var text = game.Stage("children: [{name: T, Rect: {size: [700, 200]}, Text: {value: YOU WIN!, size: 120, outline: 8, shadow: 6, align: [0, 1]}}]").Require<Text>("T");
+        SettledText.Enabled = true;
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+
+        // Drawn directly while it changes and from the picture once it rests, but always as if drawn directly. Fading is always direct.
+        var changes = new (Action Change, bool Copied)[]
+        {
+            (() => { }, true),
+            (() => text.Value = "LOSE", true),
+            (() => text.Owner.LocalPosition += new Vector2(0.5f, 3), true),
+            (() => text.Alpha = 0.5f, false),
+        };
+        foreach (var (change, copied) in changes)
+        {
+            change();
+            var before = SettledText.Copies;
+            for (var frame = 0; frame < 4; frame++)
+            {
+                game.Step();
+                FrameRenderer.Draw(surface.Canvas);
+                AssertLooksDirectlyDrawn();
+            }
+
+            Assert.Equal(copied ? 2 : 0, SettledText.Copies - before);
+        }
+
+        void AssertLooksDirectlyDrawn()
+        {
+            SettledText.Enabled = false;
+            using var direct = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+            FrameRenderer.Draw(direct.Canvas);
+            SettledText.Enabled = true;
+            using var expected = direct.PeekPixels();
+            using var drawn = surface.PeekPixels();
+            Assert.True(drawn.GetPixelSpan().SequenceEqual(expected.GetPixelSpan()), "the copy differs from the text");
+        }
+    }
 }

@@ -30,6 +30,20 @@ public sealed class LineRenderer : StrokeRenderer
 
     public void SetPosition(int index, Vector2 position) => Positions[index] = position;
 
+    internal override SKRect? ScreenBounds(in Matrix3x2 view)
+    {
+        if (Positions.Count == 0)
+            return SKRect.Empty;
+
+        var (min, max) = (Positions[0], Positions[0]);
+        foreach (var point in Positions)
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+
+        var width = MathF.Max(StartWidth, EndWidth) * WidthMultiplier;
+        var reach = width / 2 + OutlineWidth + (Sprite == null ? 0 : Sprite.Size.Length() * StartWidth * WidthMultiplier / Sprite.Size.Y);
+        return ScreenBox(Bounds.FromCorners(min - new Vector2(reach), max + new Vector2(reach)), view);
+    }
+
     internal override void Draw(SKCanvas canvas, in Matrix3x2 view, float opacity)
     {
         var tint = Faded(opacity);

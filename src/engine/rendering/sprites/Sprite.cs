@@ -66,6 +66,35 @@ public sealed class Sprite : Asset
             canvas.DrawImage(texture.Image, texture.Cover(area), Smooth, paint);
     }
 
+    /// <summary>Where <see cref="Draw"/> would copy it pixel for pixel, if it would.</summary>
+    internal bool TryPlaceStill(in SKMatrix matrix, SKRect area, Color tint, out StillPlacement placement)
+    {
+        placement = default;
+        return tint.A > 0 && area.Width > 0 && area.Height > 0
+            && TextureFor(matrix, new Vector2(area.Width, area.Height) / Size).TryPlaceExactly(matrix, area, tint, out placement);
+    }
+
+    /// <summary>
+    /// Draws it only where another sprite, placed by its own matrix to the screen, would cover. One pass samples both images: a layer
+    /// and an erasing pass would cost a whole extra target each time without a graphics card.
+    /// </summary>
+    internal void DrawMasked(SKCanvas canvas, SKRect area, Color tint, SKColorFilter? filter, Sprite mask, in Matrix3x2 maskToScreen, MaskedShader kept)
+    {
+        if (tint.A <= 0 || !(area.Width > 0 && area.Height > 0) || canvas.QuickReject(area) || !canvas.TotalMatrix.TryInvert(out var screenToCanvas))
+            return;
+
+        var texture = TextureFor(canvas.TotalMatrix, new Vector2(area.Width, area.Height) / Size);
+        var cover = texture.Cover(area);
+        var maskMatrix = maskToScreen.ToSkia();
+        var maskTexture = mask.TextureFor(maskMatrix, Vector2.One);
+        var shapePlacement = screenToCanvas.PreConcat(maskMatrix).PreConcat(ImageToArea(maskTexture, maskTexture.Cover(mask.ViewBox)));
+
+        var paint = Paints.Image(tint, smoothEdges: false, filter);
+        paint.Shader = kept.Get(texture.Image, ImageToArea(texture, cover), maskTexture.Image, shapePlacement);
+        canvas.DrawRect(cover, paint);
+        paint.Shader = null;
+    }
+
     /// <summary>Erases all of the current layer that the sprite would not cover if it were stretched over that rectangle.</summary>
     internal void DrawAsMask(SKCanvas canvas, SKRect area)
     {
@@ -79,6 +108,9 @@ public sealed class Sprite : Asset
         MaskPaint.Shader = null;
         canvas.Restore();
     }
+
+    private static SKMatrix ImageToArea(SpriteTexture texture, SKRect area) =>
+        SKMatrix.CreateScaleTranslation(area.Width / texture.Width, area.Height / texture.Height, area.Left, area.Top);
 
     private SpriteTexture TextureFor(in SKMatrix m, Vector2 stretch) =>
         SpriteTextures.Get(source, stretch * new Vector2(new Vector2(m.ScaleX, m.SkewY).Length(), new Vector2(m.SkewX, m.ScaleY).Length()));

@@ -15,7 +15,10 @@ public sealed class SpriteMask : Component
             return;
         }
 
-        canvas.SetMatrix(Matrix3x2.CreateScale(new Vector2(1, -1) / Sprite.UnitsPerWorldUnit) * Owner.Matrix * view);
+        canvas.SetMatrix(SpriteToScreen(view));
         Sprite.DrawAsMask(canvas, Sprite.ViewBox);
     }
+
+    /// <summary>From the sprite's units, y down, to the screen's.</summary>
+    internal Matrix3x2 SpriteToScreen(in Matrix3x2 view) => Matrix3x2.CreateScale(new Vector2(1, -1) / Sprite.UnitsPerWorldUnit) * Owner.Matrix * view;
 }

@@ -74,16 +74,35 @@ internal sealed class SpriteTexture : IDisposable
         if (patches == null || !(upright || Camera.Main is { ShakeRotation: not 0 }))
             return false;
 
-        var (corner, size) = (m.MapPoint(area.Left, area.Top), new Vector2(m.ScaleX * area.Width, m.ScaleY * area.Height));
-        var exact = upright && MathF.Abs(MathF.Abs(size.X) - Width) <= 1 && MathF.Abs(MathF.Abs(size.Y) - Height) <= 1;
+        var exact = TryPlaceExactly(m, area, default, out var placement);
+        var corner = m.MapPoint(area.Left, area.Top);
         canvas.SetMatrix(exact
-            ? new Matrix3x2(Maths.Sign(size.X), 0, 0, Maths.Sign(size.Y), MathF.Round(corner.X), MathF.Round(corner.Y))
+            ? new Matrix3x2(placement.Sign.X, 0, 0, placement.Sign.Y, placement.Corner.X, placement.Corner.Y)
             : Matrix3x2.CreateScale(area.Width / Width, area.Height / Height) * new Matrix3x2(m.ScaleX, m.SkewY, m.SkewX, m.ScaleY, corner.X, corner.Y));
         paint.IsAntialias = false;
         patches.Draw(canvas, drawn, exact ? SKSamplingOptions.Default : new SKSamplingOptions(SKFilterMode.Linear), paint);
         canvas.SetMatrix(m);
         return true;
     }
+
+    /// <summary>Where scenery at its own size goes when it is drawn pixel for pixel; false when it would be filtered.</summary>
+    public bool TryPlaceExactly(in SKMatrix m, SKRect area, Color tint, out StillPlacement placement)
+    {
+        placement = default;
+        _ = Image; // the patches are known once the texture is
+        if (patches == null || m.SkewX != 0 || m.SkewY != 0)
+            return false;
+
+        var (corner, size) = (m.MapPoint(area.Left, area.Top), new Vector2(m.ScaleX * area.Width, m.ScaleY * area.Height));
+        if (MathF.Abs(MathF.Abs(size.X) - Width) > 1 || MathF.Abs(MathF.Abs(size.Y) - Height) > 1)
+            return false;
+
+        placement = new StillPlacement(this, new SKPointI((int)MathF.Round(corner.X), (int)MathF.Round(corner.Y)), (MathF.Sign(size.X), MathF.Sign(size.Y)), tint);
+        return true;
+    }
+
+    /// <summary>Whether anything but clear texels lies in that rectangle of texels.</summary>
+    public bool Covers(SKRect texels) => patches?.Overlaps(texels) ?? true;
 
     public void Dispose()
     {
@@ -132,3 +151,4 @@ internal sealed class SpriteTexture : IDisposable
         return uploaded;
     }
 }
+

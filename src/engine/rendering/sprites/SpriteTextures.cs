@@ -53,6 +53,14 @@ internal static class SpriteTextures
         (Gpu, warmsUp) = (null, false);
     }
 
+    /// <summary>
+    /// A surface to draw into and then show, on the graphics card if there is one. It is upside down like the window's, so that
+    /// drawing into it needs no shaders that the window has not compiled already.
+    /// </summary>
+    public static SKSurface Offscreen(SKImageInfo info) => Gpu is { } gpu
+        ? SKSurface.Create(gpu, budgeted: true, info.WithColorType(SKColorType.Rgba8888), 0, GRSurfaceOrigin.BottomLeft, null, false) ?? SKSurface.Create(info)
+        : SKSurface.Create(info);
+
     public static void BeginFrame(bool resizing)
     {
         if (screenScale != Screen.CanvasScale && !resizing)

@@ -47,6 +47,23 @@ internal sealed class TexturePatches
         paint.BlendMode = SKBlendMode.SrcOver;
     }
 
+    public bool Overlaps(SKRect texels)
+    {
+        foreach (var patch in solid)
+        {
+            if (patch.IntersectsWith(texels))
+                return true;
+        }
+
+        foreach (var patch in mixed)
+        {
+            if (patch.IntersectsWith(texels))
+                return true;
+        }
+
+        return false;
+    }
+
     private static void Add(List<SKRect>? patches, SKRect patch)
     {
         var above = patches?.FindIndex(other => other.Left == patch.Left && other.Right == patch.Right && other.Bottom == patch.Top);

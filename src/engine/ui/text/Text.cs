@@ -8,7 +8,11 @@ public sealed class Text : Graphic, IMeasured, IAfterLoad
     // Outlined letters need more room, or they run together.
     private const float TrackingPerOutline = 0.3f;
 
+    // Room round the block for what reaches beyond it: accents, descenders and the outline.
+    private const float Overhang = 0.5f;
+
     private readonly TextBlock block = new();
+    private readonly SettledText settled = new();
     private string value = "", term = "";
     private string? translatedInto;
 
@@ -75,6 +79,19 @@ public sealed class Text : Graphic, IMeasured, IAfterLoad
         area.Inflate(-Outline, -Outline);
         canvas.Translate(area.Left + (area.Width - block.Size.X) * Align.Middle.X, area.Top + (area.Height - block.Size.Y) * (1 - Align.Middle.Y));
         opacity *= Alpha;
+
+        // Plain letters come from the library's cache of glyphs; outlines and shadows are drawn anew.
+        var reach = Overhang * Size + Outline;
+        var bounds = new SKRect(-reach, -reach, block.Size.X + reach, block.Size.Y + reach + Shadow);
+        var look = new TextLook(Color.WithAlpha(1), OutlineColor, Outline, Shadow, Gradient);
+        if (!(Outline > 0 || Shadow > 0) || opacity < 1 || !settled.TryDraw(canvas, bounds, block.Version, look, this, static (canvas, text) => text.DrawLetters(canvas, 1)))
+            DrawLetters(canvas, opacity);
+    }
+
+    protected override void OnDestroy() => settled.Dispose();
+
+    private void DrawLetters(SKCanvas canvas, float opacity)
+    {
         if (Shadow > 0)
             block.DrawLetters(canvas, Shadow, Outline > 0 ? Paints.Stroke(OutlineColor.Faded(opacity), 2 * Outline) : Paints.Fill(OutlineColor.Faded(opacity)));
         if (Outline > 0)

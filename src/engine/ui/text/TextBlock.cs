@@ -21,6 +21,9 @@ internal sealed partial class TextBlock
 
     public Vector2 Size { get; private set; }
 
+    /// <summary>Goes up whenever the text is set anew.</summary>
+    public int Version { get; private set; }
+
     public void Set(in TextSetting newSetting)
     {
         if (newSetting == setting)
@@ -28,6 +31,7 @@ internal sealed partial class TextBlock
 
         Interface.GraphicsRebuilt = true;
         (setting, font, runsStale) = (newSetting, Typography.Current.font, true);
+        Version++;
         letters.Clear();
         advances.Clear();
         RichText.Parse(setting.Text, setting.Size, letters);

@@ -34,6 +34,7 @@ public static class FrameRenderer
     public static void Draw(SKCanvas canvas, bool resizing = false)
     {
         SpriteTextures.BeginFrame(resizing);
+        SettledText.BeginFrame();
         if (SpriteTextures.Gpu is { } gpu)
             ShaderRehearsal.Step(canvas, gpu);
 

@@ -18,8 +18,11 @@ internal sealed class SettledText : IDisposable
     // All the pictures together, so that a screen full of text cannot take up much memory.
     private const long MostBytes = 24 << 20;
 
+    // A picture that has not been shown for this long belongs to a screen that has gone, and is made again if it comes back.
+    private const int FramesUnseen = 120;
+
     private static readonly List<SettledText> All = [];
-    private static long bytes;
+    private static long bytes, frame;
 
     private Look wanted, made;
 
@@ -31,12 +34,24 @@ internal sealed class SettledText : IDisposable
     private int framesAlike;
     private SKImage? picture;
     private SKPointI offset;
+    private long lastShown;
 
     /// <summary>How many times a picture has been copied, for tests.</summary>
     public static int Copies { get; private set; }
 
     /// <summary>Only a host that draws every frame gains from these; a single picture is drawn directly.</summary>
     public static bool Enabled { get; set; }
+
+    /// <summary>Frees the pictures that have not been shown for a while. Call it once a frame.</summary>
+    public static void BeginFrame()
+    {
+        frame++;
+        for (var i = All.Count - 1; i >= 0; i--)
+        {
+            if (frame - All[i].lastShown > FramesUnseen)
+                All[i].Dispose();
+        }
+    }
 
     /// <summary>Frees every picture, as when the graphics context goes.</summary>
     public static void DropAll()
@@ -47,7 +62,8 @@ internal sealed class SettledText : IDisposable
 
     /// <summary>
     /// Copies the picture if the text has settled, making it first if need be, and returns false where the caller must draw the
-    /// text itself. Its layers fade one by one, so a fading text must be drawn by the caller. <paramref name="local"/> bounds all that <paramref name="draw"/> touches, in the canvas's current units.
+    /// text itself. Its layers fade one by one, so a fading text must be drawn by the caller. <paramref name="local"/> bounds all
+    /// that <paramref name="draw"/> touches, in the canvas's current units.
     /// </summary>
     public bool TryDraw<T>(SKCanvas canvas, SKRect local, int version, in TextLook look, T state, Action<SKCanvas, T> draw)
     {
@@ -68,7 +84,7 @@ internal sealed class SettledText : IDisposable
         using var _ = new SKAutoCanvasRestore(canvas);
         canvas.ResetMatrix();
         canvas.DrawImage(picture, whole.X + offset.X, whole.Y + offset.Y, SKSamplingOptions.Default, Paints.Image(Color.White, smoothEdges: false));
-        Copies++;
+        (lastShown, Copies) = (frame, Copies + 1);
         return true;
     }
 
@@ -102,7 +118,7 @@ internal sealed class SettledText : IDisposable
         surface.Canvas.Clear(SKColors.Transparent);
         surface.Canvas.SetMatrix(m.PostConcat(SKMatrix.CreateTranslation(-left, -top)));
         draw(surface.Canvas, state);
-        (picture, offset, made) = (surface.Snapshot(), new SKPointI(left, top), wanted);
+        (picture, offset, made, lastShown) = (surface.Snapshot(), new SKPointI(left, top), wanted, frame);
         bytes += size;
         All.Add(this);
         return true;

@@ -81,6 +81,16 @@ public sealed class InterfaceDrawingTests : IDisposable
             Assert.Equal(copied ? 2 : 0, SettledText.Copies - before);
         }
 
+        // A screen that has gone lets its pictures go.
+        text.Alpha = 1;
+        for (var frame = 0; frame < 4; frame++)
+            FrameRenderer.Draw(surface.Canvas);
+        Assert.Equal(1, SettledText.Kept);
+        text.Owner.Active = false;
+        for (var frame = 0; frame < 130; frame++)
+            FrameRenderer.Draw(surface.Canvas);
+        Assert.Equal(0, SettledText.Kept);
+
         void AssertLooksDirectlyDrawn()
         {
             SettledText.Enabled = false;

@@ -36,6 +36,9 @@ internal sealed class SettledText : IDisposable
     private SKPointI offset;
     private long lastShown;
 
+    /// <summary>How many pictures are kept.</summary>
+    public static int Kept => All.Count;
+
     /// <summary>How many times a picture has been copied, for tests.</summary>
     public static int Copies { get; private set; }
 

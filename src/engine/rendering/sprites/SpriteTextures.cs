@@ -55,10 +55,11 @@ internal static class SpriteTextures
 
     /// <summary>
     /// A surface to draw into and then show, on the graphics card if there is one. It is upside down like the window's, so that
-    /// drawing into it needs no shaders that the window has not compiled already.
+    /// drawing into it needs no shaders that the window has not compiled already, and kept out of the library's cache, whose
+    /// limit is for what it may throw away.
     /// </summary>
     public static SKSurface Offscreen(SKImageInfo info) => Gpu is { } gpu
-        ? SKSurface.Create(gpu, budgeted: true, info.WithColorType(SKColorType.Rgba8888), 0, GRSurfaceOrigin.BottomLeft, null, false) ?? SKSurface.Create(info)
+        ? SKSurface.Create(gpu, budgeted: false, info.WithColorType(SKColorType.Rgba8888), 0, GRSurfaceOrigin.BottomLeft, null, false) ?? SKSurface.Create(info)
         : SKSurface.Create(info);
 
     public static void BeginFrame(bool resizing)

@@ -19,8 +19,9 @@ internal static class SpriteTextures
     private const long SmallestBudget = 32 << 20;
     private const long LargestBudget = 192 << 20;
 
-    // For its own layers and glyphs; our textures are not counted in it.
-    private const long LibraryCacheBytes = 32 << 20;
+    // For its own layers and glyphs; our textures are not counted in it. What a frame uses stays in it beyond the limit, and a fight
+    // uses about 7 MB. At 32 MB it kept 30 MB of layers long unused, which put the window's peak at 401-407 MB, and 378-382 at 8 MB.
+    private const long LibraryCacheBytes = 8 << 20;
 
     private static readonly List<SpriteTexture> All = [];
     private static float screenScale;

@@ -86,8 +86,6 @@ public sealed partial class GameManager
 
     private void SetUpScreenRound(bool teamOneIsAi, bool teamTwoIsAi, Action start)
     {
-        // A start still pending from the screen before would wake the fighters on their way to the spawn points.
-        currentDelayedTween?.Kill();
         DectivateControllers(teamOneIsAi, teamTwoIsAi);
         SetupControllers();
         ScheduleRoundStep(moveToSpawnTime, start);

@@ -105,8 +105,13 @@ public sealed partial class GameManager
             TweenGroup.ProcessTweenGroup(group.tweenDatas, null);
     }
 
-    // In game time, so that no step of a round runs while it is paused.
-    private void ScheduleRoundStep(float seconds, Action step) => currentDelayedTween = Tween.After(this, seconds, step).InGameTime();
+    // In game time, so that no step of a round runs while it is paused. Only one step is ever pending: one left over from
+    // a round or screen that was left would wake fighters on their way to the spawn points, or score a knockout in the next fight.
+    private void ScheduleRoundStep(float seconds, Action step)
+    {
+        currentDelayedTween?.Kill();
+        currentDelayedTween = Tween.After(this, seconds, step).InGameTime();
+    }
 
     private void SetUpRound()
     {

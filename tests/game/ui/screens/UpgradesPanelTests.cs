@@ -33,6 +33,20 @@ public sealed class UpgradesPanelTests : IDisposable
     }
 
     [Fact]
+    public void AKnockoutWhileTheLevelIsBuiltForNewGearLeavesNoFightScreensOnTheTitleAfterGoingHome()
+    {
+        game.BootToTitle(gold: 400).StartFight().OpenUpgrades();
+        Click(Helmet_oneHit, Buy);
+        game.Click(Fight);
+        game.RunUntil("the new level stands behind the cover", () => !GameManager.i.gameplayPaused);
+        game.KnockOut(2);
+
+        game.WaitFor(GameStates.RoundSetup).GiveUp().WaitFor(GameStates.TitleScreen).Run(3);
+        Assert.Equal(["Main Menu"], game.ScreensShown());
+        Assert.Equal(2, game.AnalyticsEvents().Count(name => name.StartsWith("fight_start", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void PressesInOneFrameChargeOnceAndNeverOverdraw()
     {
         game.BootToTitle(gold: 600).StartFight().OpenUpgrades();

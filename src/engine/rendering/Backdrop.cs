@@ -19,13 +19,13 @@ internal static class Backdrop
     // Fighters, effects and the like: these never join, so they are only ever in the way.
     private const int MostObstacles = 64;
 
-    private static readonly List<SpriteRenderer> Wanted = [], Composed = [];
-    private static readonly List<StillPlacement> ComposedPlacements = [];
+    private static readonly List<SpriteRenderer> Wanted = [];
+    private static readonly List<(SpriteRenderer Sprite, StillPlacement Placement)> Composed = [];
     private static readonly SKRect[] Obstacles = new SKRect[MostObstacles];
     private static SKSurface? surface;
     private static SKImage? picture;
     private static int obstacles;
-    private static bool enabled, overflowed;
+    private static bool overflowed;
 
     static Backdrop() => Statics.OnReset(() => Enable(false));
 
@@ -33,9 +33,12 @@ internal static class Backdrop
     public static bool Drawn { get; private set; }
 
     /// <summary>Only a host that draws every frame gains from it; a single picture is drawn directly.</summary>
+    public static bool Enabled { get; private set; }
+
     public static void Enable(bool on)
     {
-        enabled = on;
+        (Enabled, Drawn) = (on, false);
+        Wanted.Clear();
         Drop();
     }
 
@@ -48,8 +51,6 @@ internal static class Backdrop
 
     internal static void Consider(Sortable item, in Matrix3x2 view)
     {
-        if (!enabled)
-            return;
         if (item is SpriteRenderer sprite && sprite.TryPlaceStill(view, out var placement) && !placement.Overlaps(Obstacles.AsSpan(0, obstacles), overflowed))
         {
             Wanted.Add(sprite);
@@ -95,7 +96,6 @@ internal static class Backdrop
         surface?.Dispose();
         (picture, surface) = (null, null);
         Composed.Clear();
-        ComposedPlacements.Clear();
     }
 
     private static bool IsComposed()
@@ -104,7 +104,7 @@ internal static class Backdrop
             return false;
         for (var i = 0; i < Wanted.Count; i++)
         {
-            if (Composed[i] != Wanted[i] || ComposedPlacements[i] != Wanted[i].Still)
+            if (Composed[i] != (Wanted[i], Wanted[i].Still))
                 return false;
         }
 
@@ -113,25 +113,23 @@ internal static class Backdrop
 
     private static void Compose(in Matrix3x2 view, Color background)
     {
-        if (surface == null || picture == null || picture.Width != Screen.Width || picture.Height != Screen.Height)
+        // A picture is always made with its surface, and of the screen's size.
+        if (picture == null || picture.Width != Screen.Width || picture.Height != Screen.Height)
         {
             Drop();
-            var info = new SKImageInfo(Screen.Width, Screen.Height);
-            surface = SpriteTextures.Offscreen(info);
+            surface = SpriteTextures.Offscreen(new SKImageInfo(Screen.Width, Screen.Height));
         }
 
         // The old picture shares the surface's pixels, which would otherwise be copied before they are drawn over.
         picture?.Dispose();
-        var canvas = surface.Canvas;
+        var canvas = surface!.Canvas;
         canvas.ResetMatrix();
         canvas.Clear(background.ToSkia());
         Composed.Clear();
-        ComposedPlacements.Clear();
         foreach (var sprite in Wanted)
         {
             sprite.Draw(canvas, view, 1);
-            Composed.Add(sprite);
-            ComposedPlacements.Add(sprite.Still);
+            Composed.Add((sprite, sprite.Still));
         }
 
         canvas.ResetMatrix();

@@ -19,12 +19,7 @@ internal static class WorldPass
         foreach (var root in Scene.RootList)
             Collect(root);
         SpriteTextures.PassScale = camera.ArtScale;
-        CollectionsMarshal.AsSpan(Entries).Sort();
-        Backdrop.Begin();
-        foreach (var entry in Entries)
-            Backdrop.Consider(entry.Item, view);
-        var backdrop = Backdrop.TryDraw(canvas, view, camera.BackgroundColor);
-        DrawCollected(canvas, view, 0, backdrop);
+        DrawCollected(canvas, view, 0, camera.BackgroundColor);
         SpriteTextures.PassScale = 1;
 
         DebugDraw.Draw(canvas, view);
@@ -59,10 +54,12 @@ internal static class WorldPass
     private static void Add(Sortable item) =>
         Entries.Add(new Entry(((long)item.SortingLayer << 56) + ((long)item.SortingOrder << 24) + Entries.Count, item));
 
-    private static void DrawCollected(SKCanvas canvas, in Matrix3x2 view, int first, bool backdrop = false)
+    /// <summary>With a background, these are the world's own entries, and still scenery among them may come from the backdrop.</summary>
+    private static void DrawCollected(SKCanvas canvas, in Matrix3x2 view, int first, Color? background = null)
     {
         var end = Entries.Count;
         CollectionsMarshal.AsSpan(Entries)[first..].Sort();
+        var backdrop = background is { } color && TryDrawBackdrop(canvas, view, color);
         for (var i = first; i < end; i++)
         {
             if (Entries[i].Item is Renderer renderer)
@@ -77,6 +74,17 @@ internal static class WorldPass
         }
 
         Entries.RemoveRange(first, end - first);
+    }
+
+    private static bool TryDrawBackdrop(SKCanvas canvas, in Matrix3x2 view, Color background)
+    {
+        if (!Backdrop.Enabled)
+            return false;
+
+        Backdrop.Begin();
+        foreach (var entry in Entries)
+            Backdrop.Consider(entry.Item, view);
+        return Backdrop.TryDraw(canvas, view, background);
     }
 
     private readonly record struct Entry(long Key, Sortable Item) : IComparable<Entry>

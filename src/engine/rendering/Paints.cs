@@ -10,10 +10,10 @@ internal static class Paints
     private static readonly SKPaint Filling = new() { IsAntialias = true };
     private static readonly SKPaint Stroking = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round };
     private static readonly SKPaint Texturing = new();
+    private static readonly Dictionary<uint, SKColorFilter> Tints = [];
 
     /// <summary>Replaces what is there, for opaque pictures.</summary>
     public static SKPaint Copy { get; } = new() { BlendMode = SKBlendMode.Src };
-    private static readonly Dictionary<uint, SKColorFilter> Tints = [];
 
     public static SKPaint Fill(Color color, SKBlendMode blend = SKBlendMode.SrcOver)
     {

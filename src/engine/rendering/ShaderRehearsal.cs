@@ -67,11 +67,9 @@ internal static class ShaderRehearsal
         using var surface = SKSurface.Create(new SKImageInfo(9, 9));
         surface.Canvas.Clear(SKColors.Transparent);
         using var image = surface.Snapshot();
-        using var first = image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, new SKSamplingOptions(SKFilterMode.Linear), SKMatrix.Identity);
-        using var second = image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, new SKSamplingOptions(SKFilterMode.Linear), SKMatrix.CreateRotationDegrees(10));
-        using var masked = SKShader.CreateCompose(first, second, SKBlendMode.DstIn);
+        using var masked = new MaskedShader();
         var paint = Paints.Image(tint, smoothEdges: false);
-        paint.Shader = masked;
+        paint.Shader = masked.Get(image, SKMatrix.Identity, image, SKMatrix.CreateRotationDegrees(10));
         canvas.DrawRect(SKRect.Create(0.3f, 12.3f, 9, 9), paint);
         paint.Shader = null;
     }

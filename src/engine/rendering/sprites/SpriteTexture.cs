@@ -151,4 +151,3 @@ internal sealed class SpriteTexture : IDisposable
         return uploaded;
     }
 }
-

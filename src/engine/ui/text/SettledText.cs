@@ -25,16 +25,16 @@ internal sealed class SettledText : IDisposable
     private static long bytes, frame;
 
     private Look wanted, made;
+    private int framesAlike;
+    private SKImage? picture;
+    private SKPointI offset;
+    private long lastShown;
 
     static SettledText() => Statics.OnReset(() =>
     {
         (Enabled, Copies) = (false, 0);
         DropAll();
     });
-    private int framesAlike;
-    private SKImage? picture;
-    private SKPointI offset;
-    private long lastShown;
 
     /// <summary>How many pictures are kept.</summary>
     public static int Kept => All.Count;

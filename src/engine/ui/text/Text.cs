@@ -79,16 +79,23 @@ public sealed class Text : Graphic, IMeasured, IAfterLoad
         area.Inflate(-Outline, -Outline);
         canvas.Translate(area.Left + (area.Width - block.Size.X) * Align.Middle.X, area.Top + (area.Height - block.Size.Y) * (1 - Align.Middle.Y));
         opacity *= Alpha;
-
-        // Plain letters come from the library's cache of glyphs; outlines and shadows are drawn anew.
-        var reach = Overhang * Size + Outline;
-        var bounds = new SKRect(-reach, -reach, block.Size.X + reach, block.Size.Y + reach + Shadow);
-        var look = new TextLook(Color.WithAlpha(1), OutlineColor, Outline, Shadow, Gradient);
-        if (!(Outline > 0 || Shadow > 0) || opacity < 1 || !settled.TryDraw(canvas, bounds, block.Version, look, this, static (canvas, text) => text.DrawLetters(canvas, 1)))
+        if (!TryDrawSettled(canvas, opacity))
             DrawLetters(canvas, opacity);
     }
 
     protected override void OnDestroy() => settled.Dispose();
+
+    // Plain letters come from the library's cache of glyphs; outlines and shadows are drawn anew.
+    private bool TryDrawSettled(SKCanvas canvas, float opacity)
+    {
+        if (!(Outline > 0 || Shadow > 0) || opacity < 1)
+            return false;
+
+        var reach = Overhang * Size + Outline;
+        var bounds = new SKRect(-reach, -reach, block.Size.X + reach, block.Size.Y + reach + Shadow);
+        var look = new TextLook(Color.WithAlpha(1), OutlineColor, Outline, Shadow, Gradient);
+        return settled.TryDraw(canvas, bounds, block.Version, look, this, static (canvas, text) => text.DrawLetters(canvas, 1));
+    }
 
     private void DrawLetters(SKCanvas canvas, float opacity)
     {

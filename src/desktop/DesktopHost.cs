@@ -28,7 +28,7 @@ internal sealed class DesktopHost(LaunchOptions options)
         NativeHeap.KeepSmall();
         FrameRenderer.Preheat();
         Content.ReadAhead(ContentFolder);
-        using var window = new GameWindow(Game.Title, allowGl: !options.Software);
+        using var window = new GameWindow(Game.Title, allowGl: !options.Software, WindowPreferences.Load(DataFolder));
         Game.Boot(new Host
         {
             ContentFolder = ContentFolder,
@@ -47,6 +47,7 @@ internal sealed class DesktopHost(LaunchOptions options)
         {
             // This is where the game saves, so it runs however the loop ends.
             GameLoop.Stop();
+            WindowPreferences.Save(DataFolder, window.Placement);
         }
     }
 

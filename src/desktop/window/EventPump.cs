@@ -74,6 +74,9 @@ internal sealed unsafe class EventPump(GameWindow window, bool trace)
             case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_DISPLAY_CHANGED or SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED:
                 window.Measure();
                 break;
+            case SDL_EVENT_WINDOW_MOVED or SDL_EVENT_WINDOW_RESIZED:
+                window.NoteBounds();
+                break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED:
                 Send(new InputEvent(InputEventKind.FocusGained));
                 break;

@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace GlassJaw.Desktop;
 
 /// <summary>The window, and the best surface that the machine can give it.</summary>
-internal sealed unsafe class GameWindow : IDisposable
+internal sealed unsafe partial class GameWindow : IDisposable
 {
     private const float UsualRefreshRate = 60;
     private static readonly TimeSpan ResizeSettleTime = TimeSpan.FromSeconds(0.25);
@@ -14,13 +14,15 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly IWindowSurface surface;
     private long lastResize;
 
-    public GameWindow(string title, bool allowGl)
+    /// <summary>Opens where the window was left, or where it suits the display on a first launch.</summary>
+    public GameWindow(string title, bool allowGl, WindowPlacement? saved)
     {
         StartVideo(title);
+        var placement = Place(saved);
         if (allowGl)
         {
             GlSurface.ChooseFormat();
-            window = Create(title, SDL_WindowFlags.SDL_WINDOW_OPENGL);
+            window = Create(title, SDL_WindowFlags.SDL_WINDOW_OPENGL, placement.Bounds);
         }
 
         var gl = window == null ? null : GlSurface.TryCreate(window);
@@ -28,14 +30,14 @@ internal sealed unsafe class GameWindow : IDisposable
         {
             if (window != null)
                 SDL_DestroyWindow(window);
-            window = Create(title, 0);
+            window = Create(title, 0, placement.Bounds);
             if (window == null)
                 throw new WindowException($"cannot open a window: {SDL_GetError()}");
         }
 
         surface = gl ?? (IWindowSurface)new SoftwareSurface(window);
-        SDL_SetWindowMinimumSize(window, Screen.DefaultWidth / 4, Screen.DefaultHeight / 4);
-        SDL_ShowWindow(window);
+        SDL_SetWindowMinimumSize(window, SmallestWidth, SmallestHeight);
+        Show(placement);
         Measure();
         FrameRenderer.Attach(surface.Gpu);
     }
@@ -102,18 +104,5 @@ internal sealed unsafe class GameWindow : IDisposable
         // Otherwise the software surface would be shown through the OpenGL that it stands in for.
         if (SDL_GetCurrentVideoDriver() == "x11")
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
-    }
-
-    // Where windows are measured in pixels, a dense screen needs more of them for a window of the same size.
-    private static SDL_Window* Create(string title, SDL_WindowFlags flags)
-    {
-        var display = SDL_GetPrimaryDisplay();
-        var scale = MathF.Max(SDL_GetDisplayContentScale(display), 1);
-        SDL_Rect room;
-        if (SDL_GetDisplayUsableBounds(display, &room))
-            scale = MathF.Min(scale, MathF.Min((float)room.w / Screen.DefaultWidth, (float)room.h / Screen.DefaultHeight));
-
-        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
-        return SDL_CreateWindow(title, (int)(Screen.DefaultWidth * scale), (int)(Screen.DefaultHeight * scale), flags);
     }
 }

@@ -149,7 +149,7 @@ public sealed class WindowTests : IDisposable
     }
 
     /// <summary>The bounds of all that is not black.</summary>
-    private static (int Left, int Top, int Right, int Bottom) PictureOn(VirtualDisplay display)
+    internal static (int Left, int Top, int Right, int Bottom) PictureOn(VirtualDisplay display)
     {
         var pixels = display.Pixels();
         var (left, top, right, bottom) = (int.MaxValue, int.MaxValue, -1, -1);

@@ -13,6 +13,9 @@ internal sealed unsafe partial class GameWindow
     // The bounds that the window had when it last stood free, which full screen and maximised return to.
     private Area floating;
 
+    /// <summary>Borderless, on the display that the window is on.</summary>
+    public bool IsFullScreen => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+
     /// <summary>How the window stands now, to be opened the same way next time.</summary>
     public WindowPlacement Placement
     {
@@ -21,6 +24,13 @@ internal sealed unsafe partial class GameWindow
             var flags = SDL_GetWindowFlags(window);
             return new WindowPlacement(floating, (flags & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0, (flags & SDL_WindowFlags.SDL_WINDOW_MAXIMIZED) != 0);
         }
+    }
+
+    /// <summary>SDL gives back the window's own bounds when full screen ends.</summary>
+    public void ToggleFullScreen()
+    {
+        if (!SDL_SetWindowFullscreen(window, !IsFullScreen))
+            Log.Warning($"cannot switch full screen: {SDL_GetError()}");
     }
 
     /// <summary>For each move and change of size. Only those of a window that stands free are kept.</summary>

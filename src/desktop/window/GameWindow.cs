@@ -94,6 +94,9 @@ internal sealed unsafe partial class GameWindow : IDisposable
         // Each finger is a pointer of its own, and must not press a second time as the mouse.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
 
+        // On macOS full screen is a space of its own, which the green button and Control-Command-F in the window menu go to.
+        SDL_SetHint(SDL_HINT_VIDEO_MAC_FULLSCREEN_SPACES, "1"u8);
+
         // Left to choose, SDL may settle for a driver that shows nothing.
         if (OperatingSystem.IsLinux())
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland"u8);

@@ -9,6 +9,7 @@ internal sealed class DesktopHost(LaunchOptions options)
     private volatile bool signalled;
     private ContentException? failedLoad;
     private GameManager.GameStates? tracedState;
+    private GameManager.GameSubStates tracedSubState;
 
     private static string ContentFolder => Path.Combine(AppContext.BaseDirectory, "content");
 
@@ -99,6 +100,8 @@ internal sealed class DesktopHost(LaunchOptions options)
     {
         if (options.Trace && GameManager.i?.currentState is { } state && state != tracedState)
             Console.WriteLine($"state: {tracedState = state}");
+        if (options.Trace && GameManager.i?.currentSubState is { } subState && subState != tracedSubState)
+            Console.WriteLine($"sub-state: {tracedSubState = subState}");
     }
 
     private void OnSignal(PosixSignalContext context)

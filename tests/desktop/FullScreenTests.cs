@@ -54,4 +54,38 @@ public sealed class FullScreenTests : IDisposable
             again.WaitUntil("F11 gives back the window as it was left", () => display.WindowBounds() == left);
         }
     }
+
+    [LinuxTheory]
+    [InlineData("another window")]
+    [InlineData("minimise")]
+    public void AFightPausesWhenThePlayerTurnsAwayAndWaitsForThem(string away)
+    {
+        var play = home.SkipTutorial();
+        using var display = new VirtualDisplay();
+        display.StartWindowManager();
+        using var game = new GameProcess(display, home.Folder);
+
+        game.WaitForLine("input: FocusGained");
+        game.WaitUntil("Play starts a fight", () =>
+        {
+            display.Window("mousemove", "--window", "%1", (int)play.X, (int)play.Y, "click", 1);
+            return game.Output.Contains("state: Round");
+        });
+
+        var other = away == "another window" ? display.ShowAnotherWindow() : null;
+        if (other == null)
+            display.Window("windowminimize");
+        game.WaitForLine("input: FocusLost");
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        other?.Kill();
+        other?.Dispose();
+        display.Window("windowactivate");
+        game.WaitForLine("sub-state: RoundPause");
+
+        // Back again, the fight stays paused until the player goes on.
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+        Assert.DoesNotContain(game.Output, line => line is "sub-state: None" or "state: RoundEnd");
+        game.Signal("TERM");
+        game.AssertEndsCleanly();
+    }
 }

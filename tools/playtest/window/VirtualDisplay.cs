@@ -49,6 +49,13 @@ public sealed class VirtualDisplay : IDisposable
         int Number(string name) => int.Parse(lines[name], CultureInfo.InvariantCulture);
     }
 
+    /// <summary>A little window of another program, which takes the focus from the game while it is open.</summary>
+    public Process ShowAnotherWindow() => Process.Start(new ProcessStartInfo("xmessage", ["-center", "elsewhere"])
+    {
+        RedirectStandardError = true,
+        Environment = { ["DISPLAY"] = Name },
+    })!;
+
     /// <summary>Without one, a window cannot be minimised or closed.</summary>
     public void StartWindowManager()
     {

@@ -77,9 +77,11 @@ public sealed class FullScreenTests : IDisposable
             display.Window("windowminimize");
         game.WaitForLine("input: FocusLost");
         Thread.Sleep(TimeSpan.FromSeconds(1));
+        if (other == null)
+            display.Window("windowactivate");
         other?.Kill();
         other?.Dispose();
-        display.Window("windowactivate");
+        game.WaitUntil("the game has the focus again", () => game.Output.Count(line => line.StartsWith("input: FocusGained", StringComparison.Ordinal)) == 2);
         game.WaitForLine("sub-state: RoundPause");
 
         // Back again, the fight stays paused until the player goes on.

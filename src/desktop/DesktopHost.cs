@@ -54,9 +54,10 @@ internal sealed class DesktopHost(LaunchOptions options)
 
     private void Play(GameWindow window)
     {
-        var events = new EventPump(window, options.Trace);
+        using var events = new EventPump(window, options.Trace);
         var pacer = new FramePacer();
         var times = options.Trace ? new FrameTimes(window.SurfaceName) : null;
+        events.PlayWhileResizing(() => StepAndDraw(pacer.WaitForNextFrame(window.RefreshRate)));
 
         // The sound device can be slow to open, so the first frame goes before it.
         PlayFrame();
@@ -77,9 +78,12 @@ internal sealed class DesktopHost(LaunchOptions options)
             // Nobody should lose a fight that they cannot see. The game gets one frame to hear that it is put away, and then stands still.
             var wasMinimised = events.Minimised;
             events.Pump();
-            if (wasMinimised && events.Minimised)
-                return;
+            if (!wasMinimised || !events.Minimised)
+                StepAndDraw(delta);
+        }
 
+        void StepAndDraw(float delta)
+        {
             GameLoop.Step(delta);
             if (failedLoad != null)
                 throw failedLoad;

@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace GlassJaw.Desktop;
 
 /// <summary>Turns the window system's events into the engine's. They come from a queue, so no press is too short to be seen.</summary>
-internal sealed unsafe class EventPump(GameWindow window, bool trace)
+internal sealed unsafe partial class EventPump(GameWindow window, bool trace)
 {
     // The game saw nothing of the key that switched full screen, and sees nothing of its release either.
     private SDL_Scancode switchKey;
@@ -19,6 +19,7 @@ internal sealed unsafe class EventPump(GameWindow window, bool trace)
         SDL_Event e;
         while (SDL_PollEvent(&e))
             Handle(e);
+        ThrowWhatTheWatchCaught();
     }
 
     /// <summary>F11 anywhere, and Alt+Enter, which is therefore never Enter to the game.</summary>

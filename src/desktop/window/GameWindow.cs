@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using SDL;
 using static SDL.SDL3;
 
@@ -8,11 +7,10 @@ namespace GlassJaw.Desktop;
 internal sealed unsafe partial class GameWindow : IDisposable
 {
     private const float UsualRefreshRate = 60;
-    private static readonly TimeSpan ResizeSettleTime = TimeSpan.FromSeconds(0.25);
 
     private readonly SDL_Window* window;
     private readonly IWindowSurface surface;
-    private long lastResize;
+    private bool resized;
 
     /// <summary>Opens where the window was left, or where it suits the display on a first launch.</summary>
     public GameWindow(string title, bool allowGl, WindowPlacement? saved)
@@ -53,8 +51,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
     {
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
-        if (width != Screen.Width || height != Screen.Height)
-            lastResize = Stopwatch.GetTimestamp();
+        resized |= width != Screen.Width || height != Screen.Height;
         Screen.Resize(width, height, Screen.DefaultDpi * SDL_GetWindowDisplayScale(window));
         PixelDensity = SDL_GetWindowPixelDensity(window);
 
@@ -69,11 +66,17 @@ internal sealed unsafe partial class GameWindow : IDisposable
             _ = wanted ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
     }
 
+    /// <summary>
+    /// The first frame at a new size stretches the art that there is, and the next draws it afresh. Drawing all of it takes a
+    /// while, and a window that waited for it would show a torn picture meanwhile: so a drag that changes the size in every frame
+    /// is stretched until it stops, and a switch to full screen for a frame.
+    /// </summary>
     public void Draw()
     {
         if ((SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0 || surface.Begin(Screen.Width, Screen.Height) is not { } canvas)
             return;
-        FrameRenderer.Draw(canvas, resizing: Stopwatch.GetElapsedTime(lastResize) < ResizeSettleTime);
+        FrameRenderer.Draw(canvas, resizing: resized);
+        resized = false;
         surface.Present();
     }
 

@@ -73,13 +73,13 @@ public sealed class WindowPreferencesTests : IDisposable
     [InlineData(300, 200, 1500, 900, 300, 200, 1500, 900)] // left on a display that is there: just where it was
     [InlineData(3000, 100, 1200, 700, 3000, 100, 1200, 700)]
     [InlineData(1800, -50, 1500, 900, 1060, 0, 1500, 900)] // hanging over an edge of its display: pulled in
-    [InlineData(2600, 10, 2500, 1300, 2560, 0, 1920, 1040)] // larger than the display that it is on now: shrunk to its room
+    [InlineData(2600, 10, 2500, 1300, 2780, 104, 1479, 832)] // larger than the display that it is on now: a first window there
     [InlineData(-1700, 300, 1500, 900, 530, 250, 1500, 900)] // on a display that has gone: the middle of the main one
-    [InlineData(9000, 9000, 3000, 2000, 0, 0, 2560, 1400)]
+    [InlineData(9000, 9000, 3000, 2000, 284, 140, 1991, 1120)]
     [InlineData(400, 400, 10, 10, 400, 400, 320, 180)] // smaller than a window can be made
     public void AWindowComesBackOnADisplayThatExists(int x, int y, int width, int height, int newX, int newY, int newWidth, int newHeight)
     {
-        var placement = new WindowPlacement(new Area(x, y, width, height), FullScreen: true).KeptOn([Wide, Beside], smallestWidth: 320, smallestHeight: 180);
+        var placement = new WindowPlacement(new Area(x, y, width, height), FullScreen: true).KeptOn([Wide, Beside], mainDensity: 1, smallestWidth: 320, smallestHeight: 180);
 
         Assert.Equal(new WindowPlacement(new Area(newX, newY, newWidth, newHeight), FullScreen: true), placement);
     }

@@ -48,7 +48,7 @@ internal sealed unsafe partial class GameWindow
     {
         var main = SDL_GetPrimaryDisplay();
         var displays = UsableAreas(main);
-        return saved?.KeptOn(displays, SmallestWidth, SmallestHeight) ?? WindowPlacement.Opening(displays[0], Density(main));
+        return saved?.KeptOn(displays, Density(main), SmallestWidth, SmallestHeight) ?? WindowPlacement.Opening(displays[0], Density(main));
     }
 
     /// <summary>The main display comes first. Where nothing can be learnt, there is one of the usual size.</summary>

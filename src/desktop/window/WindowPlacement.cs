@@ -26,16 +26,20 @@ internal sealed record WindowPlacement(Area Bounds, bool FullScreen = false, boo
     }
 
     /// <summary>
-    /// Puts the window back on the display that it was left on, no larger than that display's room and wholly inside it. If that
-    /// display is gone, it opens in the middle of the main one.
+    /// Puts the window back on the display that it was left on, wholly inside that display's room. If that display is gone, it goes
+    /// to the middle of the main one; if it no longer fits, it is as large as a first window there.
     /// </summary>
     /// <param name="displays">The usable area of each display, the main one first.</param>
-    public WindowPlacement KeptOn(IReadOnlyList<Area> displays, int smallestWidth, int smallestHeight)
+    /// <param name="mainDensity">That of the main display, as for <see cref="Opening"/>.</param>
+    public WindowPlacement KeptOn(IReadOnlyList<Area> displays, float mainDensity, int smallestWidth, int smallestHeight)
     {
         var home = displays.FirstOrDefault(display => display.Contains(Bounds.X + Bounds.Width / 2, Bounds.Y + Bounds.Height / 2));
         var display = home == default ? displays[0] : home;
-        var width = Math.Clamp(Bounds.Width, Math.Min(smallestWidth, display.Width), display.Width);
-        var height = Math.Clamp(Bounds.Height, Math.Min(smallestHeight, display.Height), display.Height);
+        if (Bounds.Width > display.Width || Bounds.Height > display.Height)
+            return this with { Bounds = Opening(display, display == displays[0] ? mainDensity : 1).Bounds };
+
+        var width = Math.Max(Bounds.Width, Math.Min(smallestWidth, display.Width));
+        var height = Math.Max(Bounds.Height, Math.Min(smallestHeight, display.Height));
         var bounds = home == default
             ? display.Centred(width, height)
             : new Area(Math.Clamp(Bounds.X, display.X, display.Right - width), Math.Clamp(Bounds.Y, display.Y, display.Bottom - height), width, height);

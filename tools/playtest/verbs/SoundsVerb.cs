@@ -3,10 +3,10 @@ using System.Runtime.InteropServices;
 namespace GlassJaw.Playtest;
 
 /// <summary>Renders all sound and checks its levels, for whoever changes a recipe or a song.</summary>
-public sealed class SoundsVerb : Verb
+public sealed partial class SoundsVerb : Verb
 {
     // Decibels by which a hit must top the loudest moment of the fight music, with both sliders full.
-    private const float HitMargin = 3;
+    private const float HitMargin = 5;
     private const float LevelTolerance = 2;
     private const float RecordedSeconds = 60;
 
@@ -30,6 +30,7 @@ public sealed class SoundsVerb : Verb
 
     private string CheckLibrary(long seed)
     {
+        var slowestPitch = SlowestPitch();
         using var game = new GameDriver(seed);
         var library = Content.Load<AudioLibrary>(AudioLibrary.ContentPath);
         var sounds = library.banks.SelectMany(bank => bank.groups).ToDictionary(entry => entry.Key, entry => CheckSound(entry.Key, entry.Value));
@@ -40,6 +41,9 @@ public sealed class SoundsVerb : Verb
             Require(sounds[hit] >= music + HitMargin, $"{hit} at {sounds[hit]:F1} dB is lost in music that reaches {music:F1} dB");
         Require(sounds["Knockout"] == sounds.Values.Max(), "something is louder than the knockout");
         var pileUp = CheckPileUp();
+        ReportKnockout(library, slowestPitch);
+        ReportSwooshes(library);
+        ReportWindUp(library);
 
         return $"{sounds.Count} groups and {songs.Count} songs; the weakest hit is {Hits.Min(hit => sounds[hit]) - music:F1} dB over the music's loudest; all hits at once peak at {pileUp:F2}";
     }

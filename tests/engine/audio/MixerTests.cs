@@ -7,6 +7,7 @@ public sealed class MixerTests : IDisposable
     private readonly ScratchContent content = new(
         ("audio/library.yaml", """
             type: AudioLibrary
+            stereoWidth: 0.5
             banks: [audio/game, audio/ui]
             playlists:
               Low: [audio/low]
@@ -20,6 +21,7 @@ public sealed class MixerTests : IDisposable
               Beep: { level: -6, maxVoices: 2, layers: [{ hz: 1000, hold: 0.5, decay: 0.01 }] }
               Varied: { variations: 3, pitchSpread: 2, maxVoices: 100, duck: 0.5, layers: [{ hz: 1000, decay: 0.01 }] }
               Hum: { loop: 0.25, layers: [{ hz: 400, sustain: 1 }] }
+              Aloof: { followBusPitch: 0.5, layers: [{ hz: 1000, hold: 0.5, decay: 0.01 }] }
             """),
         ("audio/ui.yaml", "{ type: SoundBank, bus: Interface, groups: { Click: { layers: [{ hz: 2000, hold: 0.2 }] } } }"),
         ("audio/low.yaml", Drone("A3")),
@@ -55,6 +57,32 @@ public sealed class MixerTests : IDisposable
         Listen(0.1f);
         Audio.SetBusPitch("Gameplay", 0.5f);
         Assert.Equal(500, Pitch(Listen(0.7f)), 10f);
+    }
+
+    [Fact]
+    public void ASoundFollowsItsBusPitchByItsOwnMeasure()
+    {
+        StartDevice();
+        Audio.SetBusPitch("Gameplay", 0.25f);
+        Audio.Play("Aloof");
+        Assert.Equal(500, Pitch(Listen(0.4f)), 10f);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0.5f, 0.5f)]
+    [InlineData(-100, -1)]
+    public void ASoundLeansGentlyToTheSideOfThePictureWhereItIsPlayed(float x, float side)
+    {
+        var camera = new SceneObject("Camera").Add<Camera>();
+        camera.Owner.Position = new Vector2(3, 1);
+        StartDevice();
+        Audio.PlayAt("Beep", new Vector2(3 + x * camera.OrthographicSize * camera.Aspect, 5));
+        var heard = Listen(0.3f);
+
+        // The edge of the picture gives the whole width, as the equal-power law of the layers' own pans has it.
+        var (left, right) = (Loudness.Peak([.. heard.Select(frame => new Vector2(frame.X))]), Loudness.Peak([.. heard.Select(frame => new Vector2(frame.Y))]));
+        Assert.Equal(Loudness.ToDecibels(MathF.Sqrt((1 + side * 0.5f) / (1 - side * 0.5f))), Loudness.ToDecibels(right / left), 0.1f);
     }
 
     [Fact]

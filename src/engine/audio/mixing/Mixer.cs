@@ -25,7 +25,7 @@ internal sealed class Mixer
     public float MusicVolume { get; set => field = value > 0 ? MathF.Min(value, 1) : 0; } = 1;
     public bool Muted { get; set; }
 
-    public SoundHandle Play(SoundSource source, int variation, float volume, float pitch)
+    public SoundHandle Play(SoundSource source, in Voice.Playing playing)
     {
         // A late hit is worse than none, so it is dropped if it has no clip yet. A loop waits for its own.
         if (source.Clips == null && !source.Group.Loops)
@@ -35,7 +35,7 @@ internal sealed class Mixer
         {
             MakeRoomInGroup(source);
             var voice = LeastNeededVoice();
-            voice.Start(source, variation, volume, pitch, ++lastSerial);
+            voice.Start(source, playing, ++lastSerial);
             if (SoundVolume > 0)
                 music.Duck(source.Group.duck);
             return new SoundHandle(this, voice);

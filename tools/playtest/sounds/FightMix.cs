@@ -19,7 +19,7 @@ public sealed record FightMix(Vector2[] Frames, List<(string Group, int Frame)> 
         var framesPerStep = (int)(Audio.SampleRate / game.FrameRate);
         var mix = new FightMix(new Vector2[(int)(seconds * game.FrameRate) * framesPerStep], []);
         var (frame, wasInRound) = (0, false);
-        Audio.Played += (group, _) => mix.Sounds.Add((group, frame));
+        Audio.Played += (group, _, _) => mix.Sounds.Add((group, frame));
         for (; frame < mix.Frames.Length; frame += framesPerStep)
         {
             var inRound = GameManager.i.currentState == GameManager.GameStates.Round;

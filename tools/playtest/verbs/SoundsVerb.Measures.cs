@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace GlassJaw.Playtest;
 
 /// <summary>The figures that tell whether the sounds that are heard most stay fresh, distinct and audible.</summary>
@@ -66,6 +68,25 @@ public sealed partial class SoundsVerb
         var peaks = Enumerable.Range(0, group.variations).Select(take => PeakSeconds(SoundRenderer.Render(group, take))).ToList();
         Console.WriteLine($"wind-up: at its loudest after {peaks.Min() * 1000:F0} to {peaks.Max() * 1000:F0} ms");
         Require(peaks.Max() <= LatestWindUpPeak, $"the wind-up peaks only after {peaks.Max() * 1000:F0} ms");
+    }
+
+    // Long enough for the whole cue, for comparison with how it stood before it was made to peak early.
+    private const int WindUpFrames = Audio.SampleRate * 7 / 10;
+
+    private static float Margin(Vector2[] effects, Vector2[] music, int start, int frames) =>
+        Loudness.Loudest(effects.AsSpan(start, frames)) - Loudness.Loudest(music.AsSpan(start, frames));
+
+    // What counts is its first eighth of a second, as for the hits: a cue heard late is a cue missed.
+    private void ReportWindUpInFights(List<(float Early, float Whole)> margins)
+    {
+        static string Figures(IEnumerable<float> values) => string.Join(", ", values.Select(value => value.ToString("F1", CultureInfo.InvariantCulture)));
+        Console.WriteLine($"wind-up: {margins.Count} in fights, over the music in its first eighth of a second by {Figures(margins.Select(margin => margin.Early))} dB");
+        Console.WriteLine($"wind-up: and over its whole length by {Figures(margins.Select(margin => margin.Whole))} dB");
+        if (margins.Count == 0)
+            return;
+        var sorted = margins.Select(margin => margin.Early).Order().ToList();
+        Console.WriteLine($"wind-up: early, over the music by {sorted[0]:F1} dB at least and {sorted[sorted.Count / 2]:F1} in the middle");
+        Require(sorted[0] >= HitMargin, $"in a fight the wind-up stands only {sorted[0]:F1} dB over the music");
     }
 
     /// <summary>The pitch of the game's sounds when time stands still. It needs a game of its own, before any other.</summary>

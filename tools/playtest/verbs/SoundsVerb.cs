@@ -53,6 +53,7 @@ public sealed partial class SoundsVerb : Verb
     {
         const int earful = Audio.SampleRate / 8;
         var margins = new List<(string Group, float Decibels)>();
+        var windUps = new List<(float Early, float Whole)>();
         foreach (var level in RecordedLevels)
         {
             var (whole, effects) = (FightMix.Record(level - 1, seed, RecordedSeconds, withMusic: true), FightMix.Record(level - 1, seed, RecordedSeconds, withMusic: false));
@@ -62,7 +63,13 @@ public sealed partial class SoundsVerb : Verb
                 from sound in whole.Sounds
                 where sound.Frame + earful < music.Length && Hits.Contains(sound.Group)
                 select (sound.Group, Loudness.Loudest(effects.Frames.AsSpan(sound.Frame, earful)) - Loudness.Loudest(music.AsSpan(sound.Frame, earful))));
+            windUps.AddRange(
+                from sound in whole.Sounds
+                where sound.Frame + WindUpFrames < music.Length && sound.Group == WindUp
+                select (Margin(effects.Frames, music, sound.Frame, earful), Margin(effects.Frames, music, sound.Frame, WindUpFrames)));
         }
+
+        ReportWindUpInFights(windUps);
 
         foreach (var group in margins.GroupBy(hit => hit.Group, hit => hit.Decibels))
         {

@@ -77,14 +77,15 @@ public static class Audio
         return mixer.Play(source, new Voice.Playing(source.NextVariation(Rng.Cosmetic), volume, pitch, follow, pan));
     }
 
-    /// <summary>Cross-fades to a playlist, beginning with any of its songs.</summary>
+    /// <summary>Changes to a playlist on the next bar line, beginning at any section of any of its songs.</summary>
     public static void StartPlaylist(string name)
     {
         if (Find(Catalogue.Playlists, name, "playlist") is not { } tracks)
             return;
 
         PlaylistName = name;
-        mixer.StartMusic(tracks, Rng.Cosmetic.Range(0, tracks.Length));
+        var first = Rng.Cosmetic.Range(0, tracks.Length);
+        mixer.StartMusic(tracks, first, Rng.Cosmetic.Range(0, tracks[first].Entries.Length));
     }
 
     public static float BusPitch(string bus) => FindBus(bus)?.Pitch ?? 1;

@@ -169,6 +169,21 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public void ANewPlaylistWaitsForTheBarLineAndTheOldOneFadesJustBeforeIt()
+    {
+        StartDevice();
+        Audio.StartPlaylist("Low");
+        Listen(1);
+
+        // Each song is one bar of two seconds, and the low one began with the device.
+        Audio.StartPlaylist("High");
+        Assert.Equal(220, Pitch(Listen(0.75f)), 5f);
+        var fading = Listen(0.25f);
+        Assert.True(Loudness.Loudest(fading.AsSpan(fading.Length - 2400)) < Loudness.Loudest(fading.AsSpan(0, 2400)) - 10);
+        Assert.Equal(880, Pitch(Listen(0.5f)), 10f);
+    }
+
+    [Fact]
     public void MusicGivesWayToABigSoundAndComesBack()
     {
         StartDevice();

@@ -48,10 +48,10 @@ internal sealed class Mixer
             voice.Stop();
     }
 
-    public void StartMusic(Track[] playlist, int first)
+    public void StartMusic(Track[] playlist, int first, int entry)
     {
         lock (gate)
-            music.Start(playlist, first);
+            music.Start(playlist, first, entry);
     }
 
     public void Mix(Span<float> stereo)

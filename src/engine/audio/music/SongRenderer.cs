@@ -28,6 +28,7 @@ public sealed class SongRenderer
     private readonly Vector2[] echoes;
     private int echoPosition;
     private Filter dull;
+    private Vector2 lastIn, lastOut;
 
     private SongRenderer(Song song)
     {
@@ -149,8 +150,17 @@ public sealed class SongRenderer
             ref Vector2 slot = ref echoes[echoPosition++ % echoes.Length];
             var echo = slot;
             slot = new Vector2(dull.Step(sends[i].Y + echo.Y * EchoFeedback).Low, echo.X * EchoFeedback);
-            mix[i] += echo + reverb.Step(sends[i].X);
+            mix[i] = BlockOffset(mix[i] + echo + reverb.Step(sends[i].X));
         }
+    }
+
+    // Driven parts are not quite symmetrical, and what is left over would sit as an offset under the song. This takes it away
+    // below about 10 Hz; it has heard the song's end before the start, so the loop stays seamless.
+    private Vector2 BlockOffset(Vector2 input)
+    {
+        const float keep = 1 - MathF.Tau * 10 / Audio.SampleRate;
+        (lastOut, lastIn) = (input - lastIn + keep * lastOut, input);
+        return lastOut;
     }
 
     /// <summary>The notes of one part that have the same pitch and length, and so the same sound.</summary>

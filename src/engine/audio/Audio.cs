@@ -20,7 +20,7 @@ public static class Audio
         Played = null;
     });
 
-    /// <summary>The group, volume and pan of every sound asked for, whether or not there is a device to play it.</summary>
+    /// <summary>The group, volume and pan of every sound asked for, whether or not there is a device to play it, save those that come too soon after the last.</summary>
     public static event Action<string, float, float>? Played;
 
     /// <summary>From 0 to 1, for everything but music.</summary>
@@ -67,7 +67,7 @@ public static class Audio
 
     private static SoundHandle Play(string group, float volume, float pan)
     {
-        if (Find(Catalogue.Sounds, group, "sound group") is not { } source)
+        if (Find(Catalogue.Sounds, group, "sound group") is not { } source || TooSoon(source))
             return default;
 
         Played?.Invoke(group, volume, pan);
@@ -86,6 +86,17 @@ public static class Audio
         PlaylistName = name;
         var first = Rng.Cosmetic.Range(0, tracks.Length);
         mixer.StartMusic(tracks, first, Rng.Cosmetic.Range(0, tracks[first].Entries.Length));
+    }
+
+    private static bool TooSoon(SoundSource source)
+    {
+        if (source.Group.spacing <= 0)
+            return false;
+        var now = mixer.MixedFrames;
+        if (now - source.LastPlayed < source.Group.spacing * SampleRate)
+            return true;
+        source.LastPlayed = now;
+        return false;
     }
 
     public static float BusPitch(string bus) => FindBus(bus)?.Pitch ?? 1;

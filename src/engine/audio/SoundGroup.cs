@@ -20,6 +20,9 @@ public sealed class SoundGroup : IAfterLoad
     public float balanceSpread;
     public float lengthSpread;
 
+    /// <summary>Seconds after a play in which the group is not played again: for a sound that would otherwise nag.</summary>
+    public float spacing;
+
     /// <summary>One more than this stops the oldest.</summary>
     public int maxVoices = 3;
 

@@ -21,6 +21,7 @@ public sealed class MixerTests : IDisposable
               Beep: { level: -6, maxVoices: 2, layers: [{ hz: 1000, hold: 0.5, decay: 0.01 }] }
               Varied: { variations: 3, pitchSpread: 2, maxVoices: 100, duck: 0.5, layers: [{ hz: 1000, decay: 0.01 }] }
               Hum: { loop: 0.25, layers: [{ hz: 400, sustain: 1 }] }
+              Nag: { spacing: 0.5, maxVoices: 10, layers: [{ hz: 1000, decay: 0.01 }] }
               Aloof: { followBusPitch: 0.5, layers: [{ hz: 1000, hold: 0.5, decay: 0.01 }] }
             """),
         ("audio/ui.yaml", "{ type: SoundBank, bus: Interface, groups: { Click: { layers: [{ hz: 2000, hold: 0.2 }] } } }"),
@@ -57,6 +58,20 @@ public sealed class MixerTests : IDisposable
         Listen(0.1f);
         Audio.SetBusPitch("Gameplay", 0.5f);
         Assert.Equal(500, Pitch(Listen(0.7f)), 10f);
+    }
+
+    [Fact]
+    public void ASpacedSoundIsNotPlayedAgainUntilItsSpacingHasBeenHeard()
+    {
+        StartDevice();
+        var heard = new List<bool>();
+        foreach (var wait in (float[])[0, 0.1f, 0.3f, 0.2f, 0.1f])
+        {
+            Listen(wait);
+            heard.Add(Audio.Play("Nag").IsPlaying);
+        }
+
+        Assert.Equal([true, false, false, true, false], heard);
     }
 
     [Fact]

@@ -18,12 +18,16 @@ internal sealed class Mixer
     private readonly Limiter limiter = new();
     private readonly Vector2[] musicBlock = new Vector2[BlockFrames];
     private long lastSerial;
+    private long mixedFrames;
     private float soundGain;
     private float musicGain;
 
     public float SoundVolume { get; set => field = value > 0 ? MathF.Min(value, 1) : 0; } = 1;
     public float MusicVolume { get; set => field = value > 0 ? MathF.Min(value, 1) : 0; } = 1;
     public bool Muted { get; set; }
+
+    /// <summary>Frames mixed so far: the clock of what is heard.</summary>
+    public long MixedFrames => Interlocked.Read(ref mixedFrames);
 
     public SoundHandle Play(SoundSource source, in Voice.Playing playing)
     {
@@ -58,6 +62,7 @@ internal sealed class Mixer
     {
         stereo.Clear();
         Span<Vector2> frames = MemoryMarshal.Cast<float, Vector2>(stereo);
+        Interlocked.Add(ref mixedFrames, frames.Length);
         for (var start = 0; start < frames.Length; start += BlockFrames)
         {
             lock (gate)

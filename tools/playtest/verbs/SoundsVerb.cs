@@ -54,6 +54,7 @@ public sealed partial class SoundsVerb : Verb
         const int earful = Audio.SampleRate / 8;
         var margins = new List<(string Group, float Decibels)>();
         var windUps = new List<(float Early, float Whole)>();
+        var plays = new List<string>();
         foreach (var level in RecordedLevels)
         {
             var (whole, effects) = (FightMix.Record(level - 1, seed, RecordedSeconds, withMusic: true), FightMix.Record(level - 1, seed, RecordedSeconds, withMusic: false));
@@ -63,6 +64,7 @@ public sealed partial class SoundsVerb : Verb
                 from sound in whole.Sounds
                 where sound.Frame + earful < music.Length && Hits.Contains(sound.Group)
                 select (sound.Group, Loudness.Loudest(effects.Frames.AsSpan(sound.Frame, earful)) - Loudness.Loudest(music.AsSpan(sound.Frame, earful))));
+            plays.AddRange(whole.Sounds.Select(sound => sound.Group));
             windUps.AddRange(
                 from sound in whole.Sounds
                 where sound.Frame + WindUpFrames < music.Length && sound.Group == WindUp
@@ -70,6 +72,8 @@ public sealed partial class SoundsVerb : Verb
         }
 
         ReportWindUpInFights(windUps);
+        foreach (var often in (string[])["Knockout", "Block"])
+            Console.WriteLine($"{often} plays {plays.Count(group => group == often) * 60 / (RecordedSeconds * RecordedLevels.Length):F0} times a minute");
 
         foreach (var group in margins.GroupBy(hit => hit.Group, hit => hit.Decibels))
         {

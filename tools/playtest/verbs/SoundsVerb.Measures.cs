@@ -89,6 +89,26 @@ public sealed partial class SoundsVerb
         Require(sorted[0] >= HitMargin, $"in a fight the wind-up stands only {sorted[0]:F1} dB over the music");
     }
 
+    /// <summary>Decibels by which the right is louder than the left.</summary>
+    private static float Side(ReadOnlySpan<Vector2> frames)
+    {
+        var (left, right) = (new Vector2[frames.Length], new Vector2[frames.Length]);
+        for (var i = 0; i < frames.Length; i++)
+            (left[i], right[i]) = (new Vector2(frames[i].X), new Vector2(frames[i].Y));
+        return Loudness.Loudest(right) - Loudness.Loudest(left);
+    }
+
+    // A player must hear which side struck, and no hit may leave a speaker to itself.
+    private void ReportSides(List<(float Pan, float Decibels)> hits)
+    {
+        var leftward = hits.Where(hit => hit.Pan < -0.05f).Select(hit => hit.Decibels).DefaultIfEmpty().Average();
+        var rightward = hits.Where(hit => hit.Pan > 0.05f).Select(hit => hit.Decibels).DefaultIfEmpty().Average();
+        Console.WriteLine($"pan: {hits.Count} hits panned from {hits.Min(hit => hit.Pan):F2} to {hits.Max(hit => hit.Pan):F2}, " +
+            $"{hits.Count(hit => MathF.Abs(hit.Pan) > 0.05f)} of them off centre; right over left by {leftward:F1} dB on average for those on the left, {rightward:F1} for those on the right");
+        Require(leftward < 0 && rightward > 0, "hits are not heard on their own side");
+        Require(hits.Max(hit => MathF.Abs(hit.Pan)) <= 0.6f, "a hit is panned hard to one side");
+    }
+
     /// <summary>The pitch of the game's sounds when time stands still. It needs a game of its own, before any other.</summary>
     private static float SlowestPitch()
     {

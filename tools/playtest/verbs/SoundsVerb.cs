@@ -44,6 +44,7 @@ public sealed partial class SoundsVerb : Verb
         ReportKnockout(library, slowestPitch);
         ReportSwooshes(library);
         ReportWindUp(library);
+        CheckSongChanges(library);
 
         return $"{sounds.Count} groups and {songs.Count} songs; the weakest hit is {Hits.Min(hit => sounds[hit]) - music:F1} dB over the music's loudest; all hits at once peak at {pileUp:F2}";
     }
@@ -55,6 +56,7 @@ public sealed partial class SoundsVerb : Verb
         var margins = new List<(string Group, float Decibels)>();
         var windUps = new List<(float Early, float Whole)>();
         var plays = new List<string>();
+        var sides = new List<(float Pan, float Decibels)>();
         foreach (var level in RecordedLevels)
         {
             var (whole, effects) = (FightMix.Record(level - 1, seed, RecordedSeconds, withMusic: true), FightMix.Record(level - 1, seed, RecordedSeconds, withMusic: false));
@@ -65,6 +67,10 @@ public sealed partial class SoundsVerb : Verb
                 where sound.Frame + earful < music.Length && Hits.Contains(sound.Group)
                 select (sound.Group, Loudness.Loudest(effects.Frames.AsSpan(sound.Frame, earful)) - Loudness.Loudest(music.AsSpan(sound.Frame, earful))));
             plays.AddRange(whole.Sounds.Select(sound => sound.Group));
+            sides.AddRange(
+                from sound in whole.Sounds
+                where sound.Frame + earful < music.Length && Hits.Contains(sound.Group)
+                select (sound.Pan, Side(effects.Frames.AsSpan(sound.Frame, earful))));
             windUps.AddRange(
                 from sound in whole.Sounds
                 where sound.Frame + WindUpFrames < music.Length && sound.Group == WindUp
@@ -72,13 +78,14 @@ public sealed partial class SoundsVerb : Verb
         }
 
         ReportWindUpInFights(windUps);
+        ReportSides(sides);
         foreach (var often in (string[])["Knockout", "Block"])
             Console.WriteLine($"{often} plays {plays.Count(group => group == often) * 60 / (RecordedSeconds * RecordedLevels.Length):F0} times a minute");
 
         foreach (var group in margins.GroupBy(hit => hit.Group, hit => hit.Decibels))
         {
             Console.WriteLine($"{group.Key,-24}{group.Count(),4} in fights, over the music by {group.Min(),5:F1} dB at least and {group.Average(),5:F1} on average");
-            Require(group.Min() > 0, $"in a fight {group.Key} falls {-group.Min():F1} dB below the music");
+            Require(group.Min() >= HitMargin, $"in a fight {group.Key} stands only {group.Min():F1} dB over the music");
         }
 
         return $"the faintest of {margins.Count} hits in real fights is {margins.Min(hit => hit.Decibels):F1} dB over the music";

@@ -26,7 +26,8 @@ public sealed class MixerTests : IDisposable
             """),
         ("audio/ui.yaml", "{ type: SoundBank, bus: Interface, groups: { Click: { layers: [{ hz: 2000, hold: 0.2 }] } } }"),
         ("audio/low.yaml", Drone("A3")),
-        ("audio/high.yaml", Drone("A5")));
+        ("audio/high.yaml", Drone("A5")),
+        ("audio/bell.yaml", Drone("A3").Replace("{ sustain: 1 }", "{ decay: 3 }", StringComparison.Ordinal)));
 
     public void Dispose() => content.Dispose();
 
@@ -199,6 +200,23 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public void ASongThatEndsRingsOnOverTheNextInsteadOfComingRound()
+    {
+        Track[] playlist = [new(Content.Load<Song>("audio/bell")), new(Content.Load<Song>("audio/high"))];
+        foreach (var track in playlist)
+            track.Synthesise();
+        var player = new MusicPlayer();
+        player.Start(playlist, 0, 0);
+        var heard = new Vector2[Synthesiser.Frames(2.5)];
+        player.Fill(heard);
+
+        // The bell's note falls 20 dB a second and is struck again only when its song comes round.
+        var (late, after) = (Strength(heard, 220, 1.7f), Strength(heard, 220, 2.1f));
+        Assert.InRange(Loudness.ToDecibels(after / late), -14, -6);
+        Assert.True(Strength(heard, 880, 2.1f) > 10 * after);
+    }
+
+    [Fact]
     public void MusicGivesWayToABigSoundAndComesBack()
     {
         StartDevice();
@@ -244,6 +262,20 @@ public sealed class MixerTests : IDisposable
         for (var i = 0; i < 300; i++)
             Round();
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    /// <summary>The amplitude of one frequency on the left over a fifth of a second.</summary>
+    private static float Strength(Vector2[] frames, float hz, float fromSeconds)
+    {
+        var (start, length) = (Synthesiser.Frames(fromSeconds), Synthesiser.Frames(0.2));
+        double real = 0, imaginary = 0;
+        for (var i = 0; i < length; i++)
+        {
+            var angle = 2 * Math.PI * hz * i / Audio.SampleRate;
+            (real, imaginary) = (real + frames[start + i].X * Math.Cos(angle), imaginary + frames[start + i].X * Math.Sin(angle));
+        }
+
+        return (float)(2 * Math.Sqrt(real * real + imaginary * imaginary) / length);
     }
 
     /// <summary>Hertz, from how often the wave crosses zero.</summary>

@@ -26,9 +26,10 @@ internal struct MusicDeck(Track track, int position, float gain, float fadePerFr
     }
 
     /// <summary>At the end of the track: plays what rings on after it, once, in place of its start.</summary>
-    public void RingOut()
+    public void RingOut(float fadeSeconds = 0)
     {
-        (ringingOut, position, sample, fadePerFrame) = (true, 0, Vector2.Zero, 0);
+        (ringingOut, position, sample, fadeDelay) = (true, 0, Vector2.Zero, 0);
+        fadePerFrame = fadeSeconds > 0 ? -1 / (fadeSeconds * Audio.SampleRate) : 0;
     }
 
     public void AddTo(Span<Vector2> block)

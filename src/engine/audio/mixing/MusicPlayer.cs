@@ -53,7 +53,12 @@ internal sealed class MusicPlayer
             rest = rest[count..];
             framesToChange -= count;
             if (pending != null && framesToChange == 0)
+            {
+                // A change asked for just before the end must not let the song come round to its own downbeat.
+                if (count == left)
+                    current.RingOut(fadeSeconds: ChangeFadeSeconds);
                 Change(EntrySeconds);
+            }
             else if (count == left)
                 NextTrack();
         }

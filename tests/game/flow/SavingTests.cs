@@ -30,7 +30,7 @@ public sealed class SavingTests : IDisposable
     public void AWriteThatFailsIsLoggedAndTriedAgain()
     {
         game.BootToTitle().Run(2);
-        var obstacle = Directory.CreateDirectory(Path.Combine(game.DataFolder, "SaveData.tmp"));
+        var obstacle = Directory.CreateDirectory(Path.Combine(game.DataFolder, $"SaveData.{Environment.ProcessId}.tmp"));
         Manager.Gold = 9;
         Manager.SaveGold();
         game.Run(1.5f);

@@ -60,6 +60,45 @@ public sealed class SavingTests : IDisposable
         Assert.True(Manager.equipData["Classic"][1][2][LevelUpgrades.Upgrades.Shield_wood]);
     }
 
+    [Theory]
+    [InlineData("Equipped")]
+    [InlineData("EquipRandom")]
+    public void ACosmeticChoiceReachesTheDiskASecondLaterWithoutAnyOtherSave(string key)
+    {
+        game.BootToTitle().Run(2);
+        if (key == "Equipped")
+        {
+            CustomizationManager.I.SetEquippedOrSelected(EquippableType.playerColor, 4, 1, false);
+            Manager.SaveEquippedSettings(1);
+        }
+        else
+        {
+            GameSettings.IsEquipRandom[0][EquippableType.waist] = true;
+            GameSettings.SaveEquipRandomSettings();
+        }
+
+        game.Run(1.2f);
+
+        var saved = game.SavedOnDisk();
+        Assert.Equal(key == "Equipped", saved.Load<Dictionary<EquippableType, int>>("Equipped", [])[EquippableType.playerColor] == 4);
+        Assert.Equal(key == "EquipRandom", saved.Load<List<Dictionary<EquippableType, bool>>>("EquipRandom", [])[0][EquippableType.waist]);
+    }
+
+    [Fact]
+    public void TheLastWriteHappensEvenWhenSettlingUpAtTheCloseFails()
+    {
+        game.BootToTitle().Run(2);
+        Manager.Gold = 55;
+        Manager.SaveGold();
+
+        // A manager that is gone stands for any step that fails.
+        AdManager.i = null!;
+        game.Restart();
+
+        Assert.Contains(game.TakeErrors(), error => error.Contains(nameof(NullReferenceException)));
+        Assert.Equal(55, game.SavedOnDisk().Load("gold", -1f));
+    }
+
     [Fact]
     public void ValuesOutOfRangeTakeTheirDefaultsAndCostNoOthers()
     {

@@ -14,7 +14,7 @@ internal sealed class DesktopHost(LaunchOptions options)
     private static string ContentFolder => Path.Combine(AppContext.BaseDirectory, "content");
 
     /// <summary>GLASSJAW_HOME, or else the system's usual place for a user's application data.</summary>
-    private static string DataFolder => Environment.GetEnvironmentVariable("GLASSJAW_HOME") is { Length: > 0 } home
+    public static string DataFolder => Environment.GetEnvironmentVariable("GLASSJAW_HOME") is { Length: > 0 } home
         ? Path.GetFullPath(home)
         : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "GlassJaw");
 

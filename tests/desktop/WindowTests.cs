@@ -27,10 +27,10 @@ public sealed class WindowTests : IDisposable
         game.WaitForLine("input: PointerUp at 300,20");
         game.WaitForLine("input: KeyUp D");
 
-        ResizeAndExpect(800, 600, (0, 75, 799, 524));
+        ResizeAndExpect(800, 600, (0, 0, 799, 599));
         ResizeAndExpect(2560, 1440, (0, 0, 2559, 1439));
-        ResizeAndExpect(2000, 360, (680, 0, 1319, 359));
-        ResizeAndExpect(16, 9, (0, 0, 15, 8));
+        ResizeAndExpect(2520, 1080, (0, 0, 2519, 1079));
+        ResizeAndExpect(600, 600, (0, 0, 599, 599));
         ResizeAndExpect(1280, 720, (0, 0, 1279, 719));
 
         game.Signal(signal);

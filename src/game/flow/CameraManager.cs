@@ -27,6 +27,7 @@ public sealed class CameraManager : Component
     private CameraRig cameraRig = null!;
     private Tween? zoomTween;
     private Bounds outOfBoundsBounds;
+    private float? fittedWidth;
 
     static CameraManager() => Statics.OnReset(() => i = null!);
 
@@ -43,11 +44,15 @@ public sealed class CameraManager : Component
     public Bounds OutOfBoundsBounds => outOfBoundsBounds;
 
     /// <summary>Shows at least that many world units across the screen.</summary>
-    public void SetContentFitter(float targetWidth) =>
+    public void SetContentFitter(float targetWidth)
+    {
         SetLevelOrthoSize(MathF.Max(defaultOrthoSize, targetWidth * 0.5f / cameraRig.GameCamera.Aspect));
+        fittedWidth = targetWidth;
+    }
 
     public void SetLevelOrthoSize(float newSize)
     {
+        fittedWidth = null;
         zoomTween?.Kill();
         levelOrthoSize = newSize;
         cameraRig.UpdateScreenSize(newSize);
@@ -88,6 +93,18 @@ public sealed class CameraManager : Component
 
         mainCamera = Owner.Require<Camera>();
         cameraRig = Owner.Require<CameraRig>();
+        Screen.Resized += FitWindow;
+    }
+
+    protected override void OnDestroy() => Screen.Resized -= FitWindow;
+
+    /// <summary>A window of a new shape sees the arena fitted anew, and the world ends at its new edges.</summary>
+    private void FitWindow()
+    {
+        if (fittedWidth is { } width)
+            SetContentFitter(width);
+        else if (levelOrthoSize > 0)
+            SetupOutOfBoundsBounds();
     }
 
     private void SetupOutOfBoundsBounds()

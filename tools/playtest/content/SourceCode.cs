@@ -40,7 +40,7 @@ public sealed partial class SourceCode(IEnumerable<(string File, string Text)> f
         """)]
     private static partial Regex Quoted();
 
-    [GeneratedRegex(@"(Audio\.Play|\b\w*Play\w*Sound)\((?<arguments>[^()]*)")]
+    [GeneratedRegex(@"(Audio\.Play(At)?|\b\w*Play\w*Sound)\((?<arguments>[^()]*)")]
     private static partial Regex SoundCall();
 
     /// <param name="Text">Only the beginning, unless it <paramref name="IsWhole"/>: the code works out the rest.</param>

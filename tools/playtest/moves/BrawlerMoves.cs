@@ -179,7 +179,7 @@ public sealed class BrawlerMoves : MoveSuite
     public static bool IsBlocked(Ring ring)
     {
         var landed = false;
-        void Listen(string sound, float volume) => landed |= sound == "Strike";
+        void Listen(string sound, float volume, float pan) => landed |= sound == "Strike";
         Audio.Played += Listen;
         var bothStand = BothStand(ring);
         Audio.Played -= Listen;

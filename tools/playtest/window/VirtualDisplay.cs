@@ -31,6 +31,8 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Keys go by their X names: "d", "Left".</summary>
     public void Tap(string key) => Do("key", key);
 
+    public void Type(string text) => Do("type", text);
+
     public void Hold(string key) => Do("keydown", key);
 
     public void Release(string key) => Do("keyup", key);

@@ -17,6 +17,10 @@ public sealed class AlertTests : IDisposable
 
         Assert.All(game.SavedOnDisk().Load<Dictionary<string, bool>>("modeUnlockDone", []), mode => Assert.True(mode.Value, mode.Key));
         Assert.Equal("Mirror", Info.modeToUnlockName);
+
+        // Each card is in view as it is announced, and the scroll targets have gone into nothing else.
+        Assert.All(["Midboss", "Boss", "Mirror"], mode => Assert.True(game.CanClick($"{UiManager.ModeList}/Single/Mode/{mode}/Mode/Unlocked/Levels"), mode));
+        Assert.All(game.Ui(UiManager.ModeList).Require<TweenGroup>().tweenDatas, item => Assert.Equal(0, item.endFloat));
     }
 
     [Fact]

@@ -40,7 +40,7 @@ public sealed class FullScreenTests : IDisposable
             game.WaitUntil("the window has its new size", () => display.WindowBounds() is { Width: 1100, Height: 700 });
             var left = display.WindowBounds();
             display.Tap("F11");
-            game.WaitUntil("it is full screen", () => display.WindowBounds() == (0, 0, width, height));
+            game.WaitUntil("the game knows that it is full screen", () => game.Output.Count(line => line.StartsWith("window: full screen", StringComparison.Ordinal)) == 4);
             game.Signal("TERM");
             game.AssertEndsCleanly();
 

@@ -24,9 +24,12 @@ public sealed class LevelSelectTests : IDisposable
     [InlineData(0, "Level 1", "0xxxxxxx")]
     [InlineData(8, "Level 9", "0xxxxxxx")]
     [InlineData(19, "Level 17", "2220xxxx")]
-    [InlineData(48, "Level 41", "22222222")]
+    [InlineData(-1, "", "22222222")]
     public void ItOpensOnTheArenaOfTheNextLevel(int beaten, string firstLabel, string slots)
     {
+        // -1 beats them all, which opens on the last arena.
+        if (beaten < 0)
+            (beaten, firstLabel) = (GameDriver.CampaignLevels, $"Level {GameDriver.CampaignLevels - 7}");
         game.BootToTitle(beaten, starsEach: 2).OpenLevelSelect("Classic");
 
         Assert.Equal((firstLabel, slots), (Page.Require<Text>("Level Buttons/1/Button/Parts/Text").Value, Slots));

@@ -25,12 +25,16 @@ public sealed class ContentAuditTests
             Content.Load<Template>("live");
             Audio.Play(won ? "Win" : "Boo");
             label.Value = $"{Localization.Get("extra/gone")} {Localization.Get($"tips/{number}")}";
+            ScreenIn("Settings", onComplete);
+            Owner.Child("Settings/Panel/Gone").Active = Owner.Child($"Gameplay Hud/Player {player}/Points Base").Active;
+            var limb = Owner.Child("Left Forearm/Sprite");
             """)]));
 
         Assert.Equal(
             [
                 "Code.cs:2: there is no sound group 'Boo'",
                 "Code.cs:3: 'extra/gone' is neither a term nor an asset",
+                "Code.cs:5: no object in content has the path 'Settings/Panel/Gone'",
                 "clip: there is no sound group 'Swish'",
                 "level: there is no text for the term 'tips/999'",
                 "live: there is no sound group 'Clack'",

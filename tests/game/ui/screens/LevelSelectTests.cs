@@ -55,8 +55,10 @@ public sealed class LevelSelectTests : IDisposable
         game.ClickAndWait(Icon + 5);
         Assert.Equal(("CLIFFTOP", "xxxxxxxx"), (Page.Require<Text>("Arena Name").Value, Slots));
 
-        game.ClickAndWait(Icon + 6);
-        Assert.Equal(("WATCHTOWER", false, false), (Page.Require<Text>("Arena Name").Value, game.CanClick(Next), game.CanClick(Icon + 6)));
+        var arenas = LevelsManager.I.WorldData(0).arenas;
+        var (last, lastName) = (arenas.Count - 1, Localization.Get("menus/" + arenas[^1].arenaName));
+        game.ClickAndWait(Icon + last);
+        Assert.Equal((lastName, false, false), (Page.Require<Text>("Arena Name").Value, game.CanClick(Next), game.CanClick(Icon + last)));
 
         game.ClickAndWait(Icon + 2).ClickAndWait(Prev);
         Assert.Equal(("RUINS", "0xxxxxxx", 0f), (Page.Require<Text>("Arena Name").Value, Slots, Page.Rect.At.X));

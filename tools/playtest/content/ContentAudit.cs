@@ -34,6 +34,7 @@ public sealed partial class ContentAudit
 
         CheckCode([.. assets.Values.OfType<TextTable>().SelectMany(table => table.terms.Keys), .. Content.AssetPaths()]);
         CheckObjectPaths(assets.Values.OfType<Template>());
+        CheckFighters(assets.Values.OfType<Template>());
         FindUnusedFiles();
         FindUnusedSounds();
     }
@@ -184,6 +185,16 @@ public sealed partial class ContentAudit
         }
 
         return reached[^1];
+    }
+
+    /// <summary>The load checks the other styles; a fighter's template brings the brawler's own moves and slots.</summary>
+    private void CheckFighters(IEnumerable<Template> templates)
+    {
+        foreach (var root in templates.Select(template => template.Root))
+        {
+            if (root.Get<HumanidController>() is { } fighter)
+                Attempt(() => StrikeTables.CheckStyle(root.Get<Animator>()?.Controller, fighter.strikes, fighter.strikeDataSet));
+        }
     }
 
     /// <summary>Adds each path that leads from an object of the tree down to itself or to one of its descendants.</summary>

@@ -46,8 +46,10 @@ public static class StrikeTables
     private static IEnumerable<(int Slot, ContentNode Written)> StartedSlots(AnimatorController? moves) =>
         from clip in moves?.Graph.Clips.Select(moves.Resolve).Distinct() ?? []
         from call in clip.Calls
-        where call.Call.Method.Name == nameof(HumanidController.StartStrike) && call.Call.Arguments is [int slot] && slot < HumanidController.FirstSpecialStrike
-        select ((int)call.Call.Arguments[0]!, call.Written);
+        where call.Call.Method.Name == nameof(HumanidController.StartStrike)
+        let slot = (int)call.Call.Arguments[0]!
+        where slot < HumanidController.FirstSpecialStrike
+        select (slot, call.Written);
 
     private static void CheckPresses(StrikeData strike, CombatManager.Strikes member)
     {

@@ -5,13 +5,14 @@ public sealed class ContentTableTests
 {
     private static readonly CombatManager.Strikes[] Members = Enum.GetValues<CombatManager.Strikes>();
     private static readonly string[] Arenas = Enum.GetNames<ArenaData.Arena>();
+    private static readonly int Slots = StrikeTables.Usual.Length;
 
     public static TheoryData<string, string> Styles => new()
     {
         // The boss's own list is one short of the slot that its clip starts.
         { "[[0.1, HumanidController.StartStrike(0)], [0.2, HumanidController.StartStrike(2)]]",
           "clip.yaml:4: StartStrike(2) starts DefaultOffenseDoubleDownHold, strike 2, but strikes holds only 2 strikes" },
-        { "[[0.1, HumanidController.StartStrike(3)]]", "clip.yaml:4: StartStrike(3) names no slot: a fighter of this style has 3, 0 to 2" },
+        { $"[[0.1, HumanidController.StartStrike({Slots})]]", $"clip.yaml:4: StartStrike({Slots}) names no slot: a fighter of this style has {Slots}, 0 to {Slots - 1}" },
     };
 
     [Theory]

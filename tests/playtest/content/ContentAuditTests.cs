@@ -21,7 +21,7 @@ public sealed class ContentAuditTests
             ("level.yaml", "{type: LevelData, tip: 999}"),
             ("fighter.yaml", "{type: Template, Animator: {controller: moves}, HumanidController: {}}"),
             ("moves.yaml", "{type: AnimatorGraph, states: {None: {clip: kick}}}"),
-            ("kick.yaml", "{type: AnimationClip, length: 1, events: [[0.1, HumanidController.StartStrike(5)]]}"),
+            ("kick.yaml", "{type: AnimationClip, length: 1, events: [[0.1, HumanidController.StartStrike(9)]]}"),
             ("dead.yaml", "{type: Template, SpriteRenderer: {sprite: dead-art}}"),
             ("dead-art.svg", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1 1"/>"""));
         var audit = new ContentAudit(content.Game, new SourceCode([("Code.cs", """
@@ -39,7 +39,7 @@ public sealed class ContentAuditTests
                 "Code.cs:3: 'extra/gone' is neither a term nor an asset",
                 "Code.cs:5: no object in content has the path 'Settings/Panel/Gone'",
                 "clip: there is no sound group 'Swish'",
-                "kick.yaml:1: StartStrike(5) names no slot: a fighter of this style has 3, 0 to 2",
+                $"kick.yaml:1: StartStrike(9) names no slot: a fighter of this style has {StrikeTables.Usual.Length}, 0 to {StrikeTables.Usual.Length - 1}",
                 "level: there is no text for the term 'tips/999'",
                 "live: there is no sound group 'Clack'",
                 "live: there is no text for the term 'extra/dots'",

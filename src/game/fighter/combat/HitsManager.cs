@@ -39,7 +39,7 @@ public sealed partial class HitsManager : Component
     {
         CalculateAndPlayHitSound(strikeArea, "Wood Break", 1);
         CalculateAndPlayHitSound(strikeArea, "Strike", 1);
-        TimeManager.i.KnockoutSlowDown(0.2f, false);
+        TimeManager.i.KnockoutSlowDown(TimeManager.i.woodBreakSlowDownMulti, false);
     }
 
     /// <summary>Metal on metal, where the blow lands.</summary>
@@ -77,7 +77,7 @@ public sealed partial class HitsManager : Component
     public static void DoHitScreenShake(HumanidController.FacingSide facingSide)
     {
         if (CameraManager.i.doScreenShake)
-            CameraManager.i.CameraShake.Shake(0.1f, new Vector2(2, 0), 16, 0, facingSide == HumanidController.FacingSide.Right ? 180 : 0, 0, 0.15f, true);
+            CameraManager.i.CameraShake.Shake("Hit Shake", facingSide == HumanidController.FacingSide.Right ? 180 : 0);
     }
 
     public void OnGlobalDefaultHitResponse(StrikeArea strikeArea, Collider collider, HitController hitController)

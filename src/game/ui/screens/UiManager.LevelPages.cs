@@ -83,9 +83,24 @@ public sealed partial class UiManager
         if (viewingArenaIndex < arenas.Count)
             ShowCampaignLevels(page, arenas[viewingArenaIndex]);
 
+        ShowArenaIcons(arenas);
         ShowTrackedPage(levelsBottomPanelTracker, viewingArenaIndex - 1);
         levelsBottomPanelPrev.Active = viewingArenaIndex > 1;
         levelsBottomPanelNext.Active = viewingArenaIndex < arenas.Count - 1;
+    }
+
+    /// <summary>The tracker has an icon for each arena after the dojo, copied from its first and named by its place from 1.</summary>
+    private void ShowArenaIcons(List<ArenaData> arenas)
+    {
+        var tracker = levelsBottomPanelTracker;
+        while (tracker.ChildCount < arenas.Count - 1)
+            Scene.Instantiate(tracker.Child(0), tracker).Name = $"Level Icon {tracker.ChildCount}";
+        foreach (var icon in tracker.Children)
+        {
+            icon.Active = icon.SiblingIndex < arenas.Count - 1;
+            if (icon.Active)
+                icon.Require<Image>("Images/Base").Sprite = arenas[icon.SiblingIndex + 1].hudCircleBase;
+        }
     }
 
     private void ShowCampaignLevels(SceneObject page, ArenaData arena)

@@ -13,7 +13,7 @@ public sealed class AlertTests : IDisposable
     [Fact]
     public void TheTitleScreenUnlocksEveryModeThatHasBeenEarnedTheCompetitionToo()
     {
-        game.BootToTitle(levelsBeaten: 48).Run(1.5f);
+        game.BootToTitle(levelsBeaten: GameDriver.CampaignLevels).Run(1.5f);
 
         Assert.All(game.SavedOnDisk().Load<Dictionary<string, bool>>("modeUnlockDone", []), mode => Assert.True(mode.Value, mode.Key));
         Assert.Equal("Mirror", Info.modeToUnlockName);

@@ -90,7 +90,7 @@ public sealed class SettingsTests : IDisposable
     }
 
     // A layout made in a wide window is kept within a square one, in the editor and in the fight, and has its place back when the
-    // window widens again.
+    // window widens again, also after a restart.
     [Fact]
     public void ASavedLayoutStaysOnTheScreenWhateverTheWindowsShape()
     {
@@ -106,7 +106,10 @@ public sealed class SettingsTests : IDisposable
         AssertOnScreen(edited);
         game.Tap(Key.Escape);
         game.WaitFor(GameStates.Settings).Tap(Key.Escape);
-        game.WaitFor(GameStates.TitleScreen).StartFight();
+        game.WaitFor(GameStates.TitleScreen).Run(1.5f);
+
+        // Farther from its corner than a 16:9 window reaches, and kept as it was by the save.
+        game.Restart().WaitFor(GameStates.TitleScreen).StartFight();
         var real = game.Ui(UiManager.OnePlayerControls + "/Defense Button");
         AssertOnScreen(real);
 

@@ -66,6 +66,18 @@ public sealed class KeyShortcutTests : IDisposable
         Assert.Equal((500, 0), (GameManager.i.Gold, GameManager.i.scores[1]));
     }
 
+    // The upgrades that a lost fight offers have no resume: Escape goes home from them, and Enter tries the level again.
+    [Theory]
+    [InlineData(Key.Escape, GameStates.TitleScreen)]
+    [InlineData(Key.Enter, GameStates.Round)]
+    public void TheUpgradesFromALostFightAreLeftWithKeys(Key key, GameStates after)
+    {
+        game.BootToTitle().StartFight().LoseFight().DismissAlerts().ClickAndWait("Level End/Lose Buttons/Equip Button");
+        game.RunUntil("the upgrades are up", () => game.IsAtRest && game.Ui("Pause Menu/Equip").Active);
+        game.Tap(key);
+        game.WaitFor(after);
+    }
+
     [Fact]
     public void AKeyPressesOnlyAButtonThatAPointerCouldPress()
     {

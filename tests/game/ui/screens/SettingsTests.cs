@@ -90,7 +90,7 @@ public sealed class SettingsTests : IDisposable
     }
 
     // A layout made in a wide window is kept within a square one, in the editor and in the fight, and has its place back when the
-    // window widens again, also after a restart.
+    // window widens again, whether the editor is open or not, and after a restart.
     [Fact]
     public void ASavedLayoutStaysOnTheScreenWhateverTheWindowsShape()
     {
@@ -105,6 +105,13 @@ public sealed class SettingsTests : IDisposable
         ResizeTo(1080, 1080);
         AssertOnScreen(edited);
         game.Tap(Key.Escape);
+        game.WaitFor(GameStates.Settings);
+        ResizeTo(2560, 1080);
+        game.ClickAndWait($"{SettingsRows}/Layouts/One Player");
+        Assert.True(Vector2.Distance(wide, edited.Position) < 0.1f, $"{edited.Position} is not {wide}");
+
+        game.Tap(Key.Escape);
+        ResizeTo(1080, 1080);
         game.WaitFor(GameStates.Settings).Tap(Key.Escape);
         game.WaitFor(GameStates.TitleScreen).Run(1.5f);
 

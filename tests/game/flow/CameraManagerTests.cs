@@ -42,6 +42,19 @@ public sealed class CameraManagerTests : IDisposable
         Assert.False(manager.IsTransformOutOfBounds(new SceneObject("Far side") { Position = new Vector2(4.5f * 2560 / 1080 + 0.9f, 0) }));
     }
 
+    // A close-up keeps the width that it shows at 16:9 in a narrower window, so that a fighter near its side stays in view.
+    [Fact]
+    public void ACloseUpKeepsItsWidthInANarrowWindowAndItsHeightInAWideOne()
+    {
+        manager.SetCloseUp(3.3f);
+        Assert.Equal(3.3f, Size, 0.001f);
+
+        Screen.Resize(1080, 1080);
+        Assert.Equal(3.3f * 16 / 9, Size, 0.001f);
+        Screen.Resize(2560, 1080);
+        Assert.Equal(3.3f, Size, 0.001f);
+    }
+
     [Fact]
     public void ZoomPunchesDoNotAddUpWaitOutAFreezeAndGiveWayToANewLevel()
     {

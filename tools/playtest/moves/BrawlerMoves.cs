@@ -45,6 +45,27 @@ public sealed class BrawlerMoves : MoveSuite
             ring.Rival.Hold(offense: true, defense: true);
             return BothStand(ring);
         }) { RunUp = 1.5f },
+        new("the splits taken a tenth of a second after the punch is let go still duck it", 1.6f, 2.6f, (ring, distance) =>
+        {
+            WalkInAndPunch(ring, distance);
+            ring.Game.Run(LateAnswer);
+            ring.Rival.Hold(offense: true, defense: true);
+            return BothStand(ring);
+        }) { RunUp = 1.5f },
+        new("with his guard broken a fighter still ducks the next punch in the splits", 1.6f, 2.6f, (ring, distance) =>
+        {
+            ring.Rival.Fighter.TestLimpLimbs();
+            WalkInAndPunch(ring, distance);
+            ring.Rival.Hold(offense: true, defense: true);
+            return BothStand(ring);
+        }) { RunUp = 1.5f },
+        new("with his guard broken a fighter cannot block the next punch from close in", 1.6f, 2, (ring, distance) =>
+        {
+            ring.Rival.Fighter.TestLimpLimbs();
+            WalkInAndPunch(ring, distance);
+            ring.Rival.Hold(defense: true);
+            return HeroWins(ring);
+        }) { RunUp = 1.5f },
         new("a dash back escapes a punch", 1.9f, 2.6f, (ring, distance) =>
         {
             WalkInAndPunch(ring, distance);
@@ -149,12 +170,25 @@ public sealed class BrawlerMoves : MoveSuite
             ring.Hero.Release();
             film(0.9f);
         }),
+        new("limp-arms", 1.7f, (ring, film) =>
+        {
+            Charge(ring, ring.Hero);
+            ring.CloseTo(2.1f);
+            ring.Rival.Hold(defense: true);
+            ring.CloseTo(1.9f);
+            ring.Hero.Release();
+            ring.Game.TryRunUntil(() => ring.Rival.Fighter.hasALimpLimb, 0.6f);
+            film(1.4f);
+        }) { Interval = 0.1f, Columns = 4, Region = Bounds.FromCorners(new Vector2(-2, -0.4f), new Vector2(5, 3.8f)) },
         new("knockout", 3, (ring, film) =>
         {
             WalkInAndPunch(ring, 2.2f);
             film(3);
         }) { Interval = 0.1f, Region = Bounds.FromCorners(new Vector2(-2, -0.6f), new Vector2(7.2f, 5)) },
     ];
+
+    // Two frames short of the latest that a block stops a punch at 60 frames a second; the splits used to need two more.
+    private const float LateAnswer = 0.11f;
 
     public static void WalkInAndPunch(Ring ring, float distance)
     {

@@ -79,6 +79,29 @@ public sealed class BrawlerMoves : MoveSuite
             ring.Rival.Hold(defense: true);
             return BreakGuard(ring, distance) && FollowUp(ring);
         }) { RunUp = 0.2f },
+        new("the breaker as it is taught, let go as soon as it charges, opens a block from where fights happen", 1.6f, 2.4f, (ring, _) =>
+        {
+            Charge(ring, ring.Hero);
+            ring.Hero.Release();
+            ring.Rival.Hold(defense: true);
+            return Breaks(ring);
+        }),
+        new("a breaker let go before it charges still swings, and opens a block", 1.6f, 2.4f, (ring, _) =>
+        {
+            ring.Hero.Tap(defense: true);
+            ring.Game.Run(EarlyRelease.Gap);
+            ring.Hero.Hold(defense: true);
+            ring.Game.Run(EarlyRelease.Held);
+            ring.Hero.Release();
+            ring.Rival.Hold(defense: true);
+            return Breaks(ring);
+        }),
+        new("a quick double tap only dashes back", 4, 4, (ring, _) =>
+        {
+            ring.Hero.HoldDouble(defense: true);
+            ring.Hero.Release();
+            return !ring.Game.TryRunUntil(() => ring.Hero.IsIn("Defense Double Down Charge Release"), 1.5f);
+        }),
         new("a block holds against the wall, until the breaker comes", 1.6f, 2.4f, (ring, distance) =>
         {
             ring.Rival.Hold(defense: true);
@@ -189,6 +212,12 @@ public sealed class BrawlerMoves : MoveSuite
 
     // Two frames short of the latest that a block stops a punch at 60 frames a second; the splits used to need two more.
     private const float LateAnswer = 0.11f;
+
+    // A press that is held on, though let go before the charge shows: twice a quick thumb's.
+    private static readonly (float Gap, float Held) EarlyRelease = (0.067f, 0.15f);
+
+    // The guard goes limp, and the blocker is still standing.
+    private static bool Breaks(Ring ring) => ring.Game.TryRunUntil(() => ring.Rival.Fighter.hasALimpLimb || ring.Rival.IsOut, 1.5f) && !ring.Rival.IsOut;
 
     public static void WalkInAndPunch(Ring ring, float distance)
     {

@@ -27,7 +27,7 @@ public sealed class CameraManager : Component
     private CameraRig cameraRig = null!;
     private Tween? zoomTween;
     private Bounds outOfBoundsBounds;
-    private float? fittedWidth;
+    private (float Width, float SmallestSize)? fitted;
 
     static CameraManager() => Statics.OnReset(() => i = null!);
 
@@ -44,15 +44,17 @@ public sealed class CameraManager : Component
     public Bounds OutOfBoundsBounds => outOfBoundsBounds;
 
     /// <summary>Shows at least that many world units across the screen.</summary>
-    public void SetContentFitter(float targetWidth)
-    {
-        SetLevelOrthoSize(MathF.Max(defaultOrthoSize, targetWidth * 0.5f / cameraRig.GameCamera.Aspect));
-        fittedWidth = targetWidth;
-    }
+    public void SetContentFitter(float targetWidth) => Fit(targetWidth, defaultOrthoSize);
+
+    /// <summary>
+    /// Comes as close as that size at the interface's own shape and wider. A narrower window sees as far across as that shape would,
+    /// and more above and below, so that what the close-up frames stays in the picture.
+    /// </summary>
+    public void SetCloseUp(float size) => Fit(2 * size * Screen.ReferenceAspect, size);
 
     public void SetLevelOrthoSize(float newSize)
     {
-        fittedWidth = null;
+        fitted = null;
         zoomTween?.Kill();
         levelOrthoSize = newSize;
         cameraRig.UpdateScreenSize(newSize);
@@ -98,11 +100,17 @@ public sealed class CameraManager : Component
 
     protected override void OnDestroy() => Screen.Resized -= FitWindow;
 
+    private void Fit(float width, float smallestSize)
+    {
+        SetLevelOrthoSize(MathF.Max(smallestSize, width * 0.5f / cameraRig.GameCamera.Aspect));
+        fitted = (width, smallestSize);
+    }
+
     /// <summary>A window of a new shape sees the arena fitted anew, and the world ends at its new edges.</summary>
     private void FitWindow()
     {
-        if (fittedWidth is { } width)
-            SetContentFitter(width);
+        if (fitted is var (width, smallestSize))
+            Fit(width, smallestSize);
         else if (levelOrthoSize > 0)
             SetupOutOfBoundsBounds();
     }

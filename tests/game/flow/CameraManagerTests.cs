@@ -42,6 +42,19 @@ public sealed class CameraManagerTests : IDisposable
         Assert.False(manager.IsTransformOutOfBounds(new SceneObject("Far side") { Position = new Vector2(4.5f * 2560 / 1080 + 0.9f, 0) }));
     }
 
+    // A close-up frames as much across in a narrower window as at 16:9, and comes no closer in a wider one; a resize refits it.
+    [Theory]
+    [InlineData(1280, 720, 3.3f)]
+    [InlineData(1080, 1080, 3.3f * 16 / 9)]
+    [InlineData(800, 600, 3.3f * 16 / 9 * 600 / 800)]
+    [InlineData(2560, 1080, 3.3f)]
+    public void ACloseUpKeepsWhatItFramesInThePictureAtEveryShape(int width, int height, float size)
+    {
+        manager.SetCloseUp(3.3f);
+        Screen.Resize(width, height);
+        Assert.Equal(size, Size, 0.001f);
+    }
+
     [Fact]
     public void ZoomPunchesDoNotAddUpWaitOutAFreezeAndGiveWayToANewLevel()
     {

@@ -126,6 +126,25 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void StillSceneryOffTheScreenIsNeitherComposedNorRasterised()
+    {
+        Backdrop.Enable(true);
+        Show("sky", Color.White, order: -100);
+        using var drawn = new SKBitmap(Screen.Width, Screen.Height);
+        using var canvas = new SKCanvas(drawn);
+        for (var frame = 0; frame < 25; frame++)
+            FrameRenderer.Draw(canvas);
+        var bytes = SpriteTextures.Bytes;
+
+        var far = Show("hill", Color.White, order: -90);
+        far.Owner.Position = new Vector2(40, 0);
+        for (var frame = 0; frame < 25; frame++)
+            FrameRenderer.Draw(canvas);
+
+        Assert.Equal((true, false, bytes), (Backdrop.Drawn, Backdrop.Shows(far), SpriteTextures.Bytes));
+    }
+
+    [Fact]
     public void BrokenArtIsReportedWithItsFileAndLine()
     {
         Assert.Contains("flat.svg:1: viewBox", Assert.Throws<ContentException>(() => Content.Load<Sprite>("flat")).Message);

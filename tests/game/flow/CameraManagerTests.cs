@@ -42,17 +42,17 @@ public sealed class CameraManagerTests : IDisposable
         Assert.False(manager.IsTransformOutOfBounds(new SceneObject("Far side") { Position = new Vector2(4.5f * 2560 / 1080 + 0.9f, 0) }));
     }
 
-    // A close-up keeps the width that it shows at 16:9 in a narrower window, so that a fighter near its side stays in view.
-    [Fact]
-    public void ACloseUpKeepsItsWidthInANarrowWindowAndItsHeightInAWideOne()
+    // A close-up frames as much across in a narrower window as at 16:9, and comes no closer in a wider one; a resize refits it.
+    [Theory]
+    [InlineData(1280, 720, 3.3f)]
+    [InlineData(1080, 1080, 3.3f * 16 / 9)]
+    [InlineData(800, 600, 3.3f * 16 / 9 * 600 / 800)]
+    [InlineData(2560, 1080, 3.3f)]
+    public void ACloseUpKeepsWhatItFramesInThePictureAtEveryShape(int width, int height, float size)
     {
         manager.SetCloseUp(3.3f);
-        Assert.Equal(3.3f, Size, 0.001f);
-
-        Screen.Resize(1080, 1080);
-        Assert.Equal(3.3f * 16 / 9, Size, 0.001f);
-        Screen.Resize(2560, 1080);
-        Assert.Equal(3.3f, Size, 0.001f);
+        Screen.Resize(width, height);
+        Assert.Equal(size, Size, 0.001f);
     }
 
     [Fact]

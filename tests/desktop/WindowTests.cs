@@ -61,7 +61,7 @@ public sealed class WindowTests : IDisposable
     public void AFirstLaunchStartsTheTutorialWhichFollowsTheKeys()
     {
         const string defense = "a", offense = "d";
-        const int gold = 0xffcf3f, red = 0xf0483e;
+        const int gold = 0xffcf3f, red = 0xc2392f;
         using var display = new VirtualDisplay();
         using var game = new GameProcess(display, home.Folder);
 

@@ -6,7 +6,8 @@ namespace GlassJaw;
 public sealed partial class UiManager
 {
     private const string DojoTips = LevelsScreen + "/Bottom Panel/Tips";
-    private const float LockedLabelAlpha = 0.6f;
+    // Fainter than an open level's, and still 4.5:1 on the lock's veil.
+    private const float LockedLabelAlpha = 0.85f;
 
     private static readonly DojoSlot[] DojoSlots =
     [

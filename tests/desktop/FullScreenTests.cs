@@ -68,7 +68,16 @@ public sealed class FullScreenTests : IDisposable
         game.WaitForLine("input: FocusGained");
         game.WaitUntil("Play starts a fight", () =>
         {
-            display.Window("mousemove", "--window", "%1", (int)play.X, (int)play.Y, "click", 1);
+            // On a busy machine the window manager may not have the window by name yet: then this try is not a click, and the next is.
+            try
+            {
+                display.Window("mousemove", "--window", "%1", (int)play.X, (int)play.Y, "click", 1);
+            }
+            catch (PlaytestFailure)
+            {
+                return false;
+            }
+
             return game.Output.Contains("state: Round");
         });
 

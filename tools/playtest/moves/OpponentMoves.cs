@@ -25,6 +25,9 @@ public sealed class OpponentMoves : MoveSuite
         ("brawler-timid", 0.3f, 0.3f),
     ];
 
+    // A punch's fist is out 0.14 s after it is let go, and a dash calls off the first press of a head butt well before.
+    private const double LongestFirstPress = 0.12;
+
     private static readonly string[] Preparations = [OffenseDown, OffenseDoubleDown, DefenseDoubleDown, DefenseDoubleDownHold, DefenseDoubleDownCharge];
     private static readonly string[] Strikes = [OffenseUp, OffenseDoubleDownHold, DefenseDoubleDownChargeRelease];
 
@@ -88,24 +91,26 @@ public sealed class OpponentMoves : MoveSuite
     private static float? WindUp(Ring ring, string mind)
     {
         HandOver(ring, mind);
-        var (began, last) = (Time.Now, "None");
+        var (began, punched, last) = (Time.Now, double.NaN, "None");
         float? windUp = null, punch = null;
         void Watch()
         {
             var state = ring.Rival.Fighter.Animator!.StateName ?? "None";
+
+            // The first press of a head butt starts a punch that the dash calls off at once: that is the butt's wind-up going on.
+            // A punch that is still on when its fist is out is a punch.
+            if (state == OffenseUp && Time.Now - punched >= LongestFirstPress)
+                windUp ??= punch;
             if (state == last)
                 return;
 
-            // The first press of a head butt starts a punch that the dash calls off: that is the butt's wind-up going on.
-            var dashes = state == OffenseDoubleDown && last == OffenseUp;
-            if (last == OffenseUp && !dashes)
-                windUp ??= punch;
+            var dashes = state == OffenseDoubleDown && Time.Now - punched < LongestFirstPress;
             if (Preparations.Contains(state) && !Preparations.Contains(last) && !dashes)
                 began = Time.Now;
             if (state == OffenseUp)
-                punch = Preparations.Contains(last) ? (float)(Time.Now - began) : 0;
+                (punch, punched) = (Preparations.Contains(last) ? (float)(Time.Now - began) : 0, Time.Now);
             else if (Strikes.Contains(state))
-                windUp ??= Preparations.Contains(last) ? (float)(Time.Now - began) : 0;
+                windUp ??= Preparations.Contains(last) || dashes ? (float)(Time.Now - began) : 0;
             last = state;
         }
 

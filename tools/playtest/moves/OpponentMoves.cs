@@ -11,22 +11,27 @@ public sealed class OpponentMoves : MoveSuite
     // A limb that has moved this far about the hips since the press is a move that a person can see.
     private const float Showing = 0.08f;
 
-    // The least reaction and wind-up that each temper promises. The gentle ones leave more.
+    // The least reaction and wind-up that each temper promises; the gentle ones leave more. A head butt's dash is its wind-up, and
+    // takes about 0.2 s whoever makes it, so the wind-up of every attack cannot be held to more than that.
     private static readonly (string Mind, float Reaction, float WindUp)[] Tempers =
     [
         ("brawler-master", 0.17f, 0.15f),
         ("brawler-champion", 0.17f, 0.15f),
         ("brawler-fierce", 0.17f, 0.15f),
         ("handcuff-fierce", 0.17f, 0.15f),
-        ("brawler-full", 0.19f, 0.18f),
-        ("brawler-steady", 0.22f, 0.22f),
-        ("brawler-easy", 0.25f, 0.25f),
-        ("brawler-gentle", 0.3f, 0.3f),
-        ("brawler-timid", 0.3f, 0.3f),
+        ("brawler-full", 0.19f, 0.15f),
+        ("brawler-steady", 0.22f, 0.17f),
+        ("brawler-easy", 0.25f, 0.2f),
+        ("brawler-gentle", 0.3f, 0.2f),
+        ("brawler-timid", 0.3f, 0.2f),
     ];
 
-    // A punch's fist is out 0.14 s after it is let go, and a dash calls off the first press of a head butt well before.
-    private const double LongestFirstPress = 0.12;
+    // A double press begins with a punch that the dash calls off: it is the dash's wind-up, or the head butt's. The second press
+    // comes well within this.
+    private const double LongestFirstPress = 0.35;
+
+    // A punch from farther off than this hits nothing, and is no attack: a dash that was not finished leaves one behind.
+    private const float Reach = 3.2f;
 
     private static readonly string[] Preparations = [OffenseDown, OffenseDoubleDown, DefenseDoubleDown, DefenseDoubleDownHold, DefenseDoubleDownCharge];
     private static readonly string[] Strikes = [OffenseUp, OffenseDoubleDownHold, DefenseDoubleDownChargeRelease];
@@ -97,9 +102,7 @@ public sealed class OpponentMoves : MoveSuite
         {
             var state = ring.Rival.Fighter.Animator!.StateName ?? "None";
 
-            // The first press of a head butt starts a punch that the dash calls off at once: that is the butt's wind-up going on.
-            // A punch that is still on when its fist is out is a punch.
-            if (state == OffenseUp && Time.Now - punched >= LongestFirstPress)
+            if (!double.IsNaN(punched) && Time.Now - punched >= LongestFirstPress)
                 windUp ??= punch;
             if (state == last)
                 return;
@@ -108,7 +111,10 @@ public sealed class OpponentMoves : MoveSuite
             if (Preparations.Contains(state) && !Preparations.Contains(last) && !dashes)
                 began = Time.Now;
             if (state == OffenseUp)
-                (punch, punched) = (Preparations.Contains(last) ? (float)(Time.Now - began) : 0, Time.Now);
+            {
+                if (ring.Gap <= Reach)
+                    (punch, punched) = (Preparations.Contains(last) ? (float)(Time.Now - began) : 0, Time.Now);
+            }
             else if (Strikes.Contains(state))
                 windUp ??= Preparations.Contains(last) || dashes ? (float)(Time.Now - began) : 0;
             last = state;

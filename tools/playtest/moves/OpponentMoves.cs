@@ -11,8 +11,8 @@ public sealed class OpponentMoves : MoveSuite
     // A limb that has moved this far about the hips since the press is a move that a person can see.
     private const float Showing = 0.08f;
 
-    // The least reaction and wind-up that each temper promises; the gentle ones leave more. A head butt's dash is its wind-up, and
-    // takes about 0.2 s whoever makes it, so the wind-up of every attack cannot be held to more than that.
+    // The least reaction and wind-up that each temper promises. A head butt's dash is its wind-up, and takes about 0.16 s whoever
+    // makes it, so the gentler tempers show their longer wind-ups in their punches: see the figures.
     private static readonly (string Mind, float Reaction, float WindUp)[] Tempers =
     [
         ("brawler-master", 0.17f, 0.15f),
@@ -20,10 +20,10 @@ public sealed class OpponentMoves : MoveSuite
         ("brawler-fierce", 0.17f, 0.15f),
         ("handcuff-fierce", 0.17f, 0.15f),
         ("brawler-full", 0.19f, 0.15f),
-        ("brawler-steady", 0.22f, 0.17f),
-        ("brawler-easy", 0.25f, 0.2f),
-        ("brawler-gentle", 0.3f, 0.2f),
-        ("brawler-timid", 0.3f, 0.2f),
+        ("brawler-steady", 0.22f, 0.15f),
+        ("brawler-easy", 0.25f, 0.15f),
+        ("brawler-gentle", 0.3f, 0.15f),
+        ("brawler-timid", 0.3f, 0.15f),
     ];
 
     // A double press begins with a punch that the dash calls off: it is the dash's wind-up, or the head butt's. The second press

@@ -54,7 +54,7 @@ step_alongside() {
 install_window_tools() {
   command -v dpkg-query >/dev/null || return 0
   local package missing=() as_root=()
-  for package in xvfb xdotool openbox locales libgl1 libgl1-mesa-dri libxrandr2 libxcursor1 libxi6; do
+  for package in xvfb xdotool openbox x11-utils locales libgl1 libgl1-mesa-dri libxrandr2 libxcursor1 libxi6; do
     dpkg-query -W -f '${Status}' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
   done
   [ ${#missing[@]} -gt 0 ] || return 0

@@ -3,6 +3,9 @@ namespace Quillmoor.CrossPromo;
 /// <summary>A card that advertises another game, and the small tab that it folds into. Style sheets give it its look.</summary>
 public sealed class CrossPromoWidget : Element
 {
+    /// <summary>A card that bobs on and on nags instead of catching the eye, whatever the server asks for.</summary>
+    public const int MostBobs = 5;
+
     private const string CollapsedClass = "cross-promo--collapsed";
     private const string BobClass = "cross-promo--bob";
 
@@ -66,7 +69,7 @@ public sealed class CrossPromoWidget : Element
     public void Show(CrossPromoSettings settings, Sprite? picture)
     {
         url = CrossPromo.GetUrl(settings);
-        bobCount = Math.Max(settings.bobCount, 0);
+        bobCount = Math.Clamp(settings.bobCount, 0, MostBobs);
         if (settings.PromoId != promoId)
         {
             promoId = settings.PromoId;

@@ -9,11 +9,12 @@ internal sealed class DesktopHost(LaunchOptions options)
     private volatile bool signalled;
     private ContentException? failedLoad;
     private GameManager.GameStates? tracedState;
+    private GameManager.GameSubStates tracedSubState;
 
     private static string ContentFolder => Path.Combine(AppContext.BaseDirectory, "content");
 
     /// <summary>GLASSJAW_HOME, or else the system's usual place for a user's application data.</summary>
-    private static string DataFolder => Environment.GetEnvironmentVariable("GLASSJAW_HOME") is { Length: > 0 } home
+    public static string DataFolder => Environment.GetEnvironmentVariable("GLASSJAW_HOME") is { Length: > 0 } home
         ? Path.GetFullPath(home)
         : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "GlassJaw");
 
@@ -28,7 +29,7 @@ internal sealed class DesktopHost(LaunchOptions options)
         NativeHeap.KeepSmall();
         FrameRenderer.Preheat();
         Content.ReadAhead(ContentFolder);
-        using var window = new GameWindow(Game.Title, allowGl: !options.Software);
+        using var window = new GameWindow(Game.Title, allowGl: !options.Software, WindowPreferences.Load(DataFolder));
         Game.Boot(new Host
         {
             ContentFolder = ContentFolder,
@@ -47,14 +48,16 @@ internal sealed class DesktopHost(LaunchOptions options)
         {
             // This is where the game saves, so it runs however the loop ends.
             GameLoop.Stop();
+            WindowPreferences.Save(DataFolder, window.Placement);
         }
     }
 
     private void Play(GameWindow window)
     {
-        var events = new EventPump(window, options.Trace);
+        using var events = new EventPump(window, options.Trace);
         var pacer = new FramePacer();
         var times = options.Trace ? new FrameTimes(window.SurfaceName) : null;
+        events.PlayWhileResizing(() => StepAndDraw(pacer.WaitForNextFrame(window.RefreshRate)));
 
         // The sound device can be slow to open, so the first frame goes before it.
         PlayFrame();
@@ -75,9 +78,12 @@ internal sealed class DesktopHost(LaunchOptions options)
             // Nobody should lose a fight that they cannot see. The game gets one frame to hear that it is put away, and then stands still.
             var wasMinimised = events.Minimised;
             events.Pump();
-            if (wasMinimised && events.Minimised)
-                return;
+            if (!wasMinimised || !events.Minimised)
+                StepAndDraw(delta);
+        }
 
+        void StepAndDraw(float delta)
+        {
             GameLoop.Step(delta);
             if (failedLoad != null)
                 throw failedLoad;
@@ -98,6 +104,8 @@ internal sealed class DesktopHost(LaunchOptions options)
     {
         if (options.Trace && GameManager.i?.currentState is { } state && state != tracedState)
             Console.WriteLine($"state: {tracedState = state}");
+        if (options.Trace && GameManager.i?.currentSubState is { } subState && subState != tracedSubState)
+            Console.WriteLine($"sub-state: {tracedSubState = subState}");
     }
 
     private void OnSignal(PosixSignalContext context)

@@ -7,6 +7,13 @@ if (LaunchOptions.Parse(args) is not { } options)
     return 2;
 }
 
+using var instance = InstanceLock.TryTake(DesktopHost.DataFolder);
+if (instance == null)
+{
+    InstanceLock.TellAlreadyRunning(DesktopHost.DataFolder);
+    return 1;
+}
+
 try
 {
     new DesktopHost(options).Run();

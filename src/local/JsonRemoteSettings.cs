@@ -47,8 +47,17 @@ public sealed class JsonRemoteSettings(string address, string dataFolder) : IRem
     public bool GetBool(string key, bool fallback) =>
         values.GetValueOrDefault(key) is { ValueKind: JsonValueKind.True or JsonValueKind.False } value ? value.GetBoolean() : fallback;
 
-    public string GetJson(string key, string fallback) =>
-        values.GetValueOrDefault(key) is { ValueKind: JsonValueKind.Object } value ? value.GetRawText() : fallback;
+    /// <summary>An object, or a text that holds one, as some servers can send nothing else; its reader checks that it is one.</summary>
+    public string GetJson(string key, string fallback)
+    {
+        if (!values.TryGetValue(key, out var value) || value.ValueKind == JsonValueKind.Null)
+            return fallback;
+        if (value.ValueKind is JsonValueKind.Object or JsonValueKind.String)
+            return value.ValueKind == JsonValueKind.Object ? value.GetRawText() : value.GetString()!;
+
+        Log.Warning($"the remote '{key}' is not a JSON object, and is left out");
+        return fallback;
+    }
 
     private async Task<string> Download()
     {

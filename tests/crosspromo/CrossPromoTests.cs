@@ -84,6 +84,38 @@ public sealed class CrossPromoTests : IDisposable
         Assert.Single(game.AnalyticsEvents());
     }
 
+    [Theory]
+    [InlineData(-2, 0)]
+    [InlineData(2, 2)]
+    [InlineData(int.MaxValue, CrossPromoWidget.MostBobs)]
+    public void TheCardBobsAsOftenAsItIsToldWithinReason(int asked, int bobs)
+    {
+        ArriveAtTitle();
+        Deliver($$"""{"enabled": true, "art": "comet_otter", "url": "https://a.example/", "bobCount": {{asked}}}""");
+        CrossPromoController.i!.OnTitleScreenOut();
+        CrossPromoController.i.OnTitleScreenIn();
+
+        Assert.Equal(bobs, BobTimes(stopAfter: 2 * CrossPromoWidget.MostBobs).Count);
+    }
+
+    [Theory]
+    [InlineData(""" "{\"enabled\": true, \"art\": \"comet_otter\", \"url\": \"https://a.example/\"}" """, true, null)]
+    [InlineData("[1]", false, "is not a JSON object")]
+    [InlineData(""" "{\"enabled\": tru" """, false, "aren't valid JSON")]
+    public void APromotionSentAsTextIsReadAndAnyOtherKindIsLoggedAsLeftOut(string sent, bool shown, string? logged)
+    {
+        game.SetRemoteSettings($$"""{"cross_promo": {{sent}}}""");
+        Scene.Instantiate(Content.Load<Template>("managers/remote-settings-manager"));
+        Scene.Instantiate(Content.Load<Template>("managers/cross-promo"));
+        game.Step();
+        CrossPromoController.i!.OnTitleScreenIn();
+        game.Run(0.5f);
+
+        Assert.Equal(shown, game.CanClick(Card));
+        if (logged != null)
+            Assert.Contains(game.LogLines, line => line.Contains(logged, StringComparison.Ordinal));
+    }
+
     [Fact]
     public void TheWidgetKeepsItsMarginFromTheSafeArea()
     {
@@ -113,10 +145,10 @@ public sealed class CrossPromoTests : IDisposable
         game.Run(0.4f);
     }
 
-    private List<double> BobTimes()
+    private List<double> BobTimes(int stopAfter = int.MaxValue)
     {
         var (times, start) = (new List<double>(), Time.RealNow);
-        while (game.TryRunUntil(() => Widget.HasClass("cross-promo--bob"), 2))
+        while (times.Count < stopAfter && game.TryRunUntil(() => Widget.HasClass("cross-promo--bob"), 2))
         {
             times.Add(Time.RealNow - start);
             game.RunUntil("the bob ends", () => !Widget.HasClass("cross-promo--bob"), 0.35f);

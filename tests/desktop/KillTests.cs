@@ -11,7 +11,6 @@ public sealed class KillTests(ITestOutputHelper report) : IDisposable
     private readonly PlayerHome home = new();
 
     private string SavePath => Path.Combine(home.Folder, GameManager.SaveFileName + ".json");
-    private string TemporaryPath => Path.ChangeExtension(SavePath, "tmp");
 
     public void Dispose() => home.Dispose();
 
@@ -45,12 +44,13 @@ public sealed class KillTests(ITestOutputHelper report) : IDisposable
         using var game = new GameProcess(display, home.Folder, ["--software"]);
         game.WaitForLine("state: TitleScreen");
 
-        var (leftOver, hadSave) = (File.GetLastWriteTimeUtc(TemporaryPath), File.Exists(SavePath));
-        bool HasBegun() => File.GetLastWriteTimeUtc(TemporaryPath) != leftOver;
+        var temporaryPath = Path.Combine(home.Folder, $"{GameManager.SaveFileName}.{game.Id}.tmp");
+        var (leftOver, hadSave) = (File.GetLastWriteTimeUtc(temporaryPath), File.Exists(SavePath));
+        bool HasBegun() => File.GetLastWriteTimeUtc(temporaryPath) != leftOver;
         Func<bool> isTime = moment switch
         {
             0 when hadSave => () => !File.Exists(SavePath),
-            1 => () => HasBegun() && new FileInfo(TemporaryPath) is not { Exists: true, Length: 0 },
+            1 => () => HasBegun() && new FileInfo(temporaryPath) is not { Exists: true, Length: 0 },
             _ => HasBegun,
         };
 
@@ -60,8 +60,8 @@ public sealed class KillTests(ITestOutputHelper report) : IDisposable
             Assert.True(waited.Elapsed.TotalMinutes < 3, "the game neither saved nor ended");
         game.Kill();
 
-        return !File.Exists(TemporaryPath) ? "too late"
-            : new FileInfo(TemporaryPath).Length == 0 ? "new file empty"
+        return !File.Exists(temporaryPath) ? "too late"
+            : new FileInfo(temporaryPath).Length == 0 ? "new file empty"
             : File.Exists(SavePath) ? "new file written" : "old file moved away";
     }
 

@@ -59,6 +59,54 @@ public sealed class LaunchTests : IDisposable
         Assert.InRange(installed, DateTime.Now.AddDays(-1), DateTime.Now.AddDays(1));
     }
 
+    [LinuxFact]
+    public void ASecondCopyOnTheSameDataFolderSaysSoAndLeavesTheFirstsProgressAlone()
+    {
+        home.SkipTutorial();
+        var before = home.PlayTime;
+        using var display = new VirtualDisplay();
+
+        // It gives the message box the keyboard, as a desktop does.
+        display.StartWindowManager();
+        using var first = new GameProcess(display, home.Folder, ["--dev"]);
+        first.WaitForLine("state: TitleScreen");
+
+        using (var second = new GameProcess(display, home.Folder))
+        {
+            second.WaitForLine("already running");
+            for (var waited = Stopwatch.StartNew(); !second.HasExited; Thread.Sleep(200))
+            {
+                Assert.True(waited.Elapsed.TotalMinutes < 1, "the message box stays");
+                display.Tap("Return");
+            }
+
+            Assert.Equal(1, second.WaitForExit());
+            Assert.DoesNotContain(second.Output, line => line.StartsWith("state:", StringComparison.Ordinal));
+        }
+
+        // The console takes text from the frame after it opens, which a busy machine can make late, so a lost line is typed again.
+        first.WaitUntil("the console sets the gold, and it is saved", () =>
+        {
+            display.Tap("grave");
+            Thread.Sleep(500);
+            display.Type("SetGold 4321");
+            display.Tap("Return");
+            for (var waited = Stopwatch.StartNew(); waited.Elapsed.TotalSeconds < 3; Thread.Sleep(100))
+            {
+                if (home.Save.Load("gold", 0f) == 4321)
+                    return true;
+            }
+
+            display.Tap("Escape");
+            return false;
+        });
+        first.Signal("TERM");
+
+        first.AssertEndsCleanly();
+        Assert.Equal(4321, home.Save.Load("gold", 0f));
+        Assert.True(home.PlayTime > before);
+    }
+
     private static string Run(string tool, string[] arguments)
     {
         using var process = Process.Start(new ProcessStartInfo(tool, arguments) { RedirectStandardOutput = true })!;

@@ -27,10 +27,10 @@ public sealed class WindowTests : IDisposable
         game.WaitForLine("input: PointerUp at 300,20");
         game.WaitForLine("input: KeyUp D");
 
-        ResizeAndExpect(800, 600, (0, 75, 799, 524));
+        ResizeAndExpect(800, 600, (0, 0, 799, 599));
         ResizeAndExpect(2560, 1440, (0, 0, 2559, 1439));
-        ResizeAndExpect(2000, 360, (680, 0, 1319, 359));
-        ResizeAndExpect(16, 9, (0, 0, 15, 8));
+        ResizeAndExpect(2520, 1080, (0, 0, 2519, 1079));
+        ResizeAndExpect(600, 600, (0, 0, 599, 599));
         ResizeAndExpect(1280, 720, (0, 0, 1279, 719));
 
         game.Signal(signal);
@@ -61,7 +61,7 @@ public sealed class WindowTests : IDisposable
     public void AFirstLaunchStartsTheTutorialWhichFollowsTheKeys()
     {
         const string defense = "a", offense = "d";
-        const int gold = 0xffcf3f, red = 0xf0483e;
+        const int gold = 0xffcf3f, red = 0xc2392f;
         using var display = new VirtualDisplay();
         using var game = new GameProcess(display, home.Folder);
 
@@ -149,7 +149,7 @@ public sealed class WindowTests : IDisposable
     }
 
     /// <summary>The bounds of all that is not black.</summary>
-    private static (int Left, int Top, int Right, int Bottom) PictureOn(VirtualDisplay display)
+    internal static (int Left, int Top, int Right, int Bottom) PictureOn(VirtualDisplay display)
     {
         var pixels = display.Pixels();
         var (left, top, right, bottom) = (int.MaxValue, int.MaxValue, -1, -1);

@@ -5,8 +5,11 @@ using static SDL.SDL3;
 namespace GlassJaw.Desktop;
 
 /// <summary>Turns the window system's events into the engine's. They come from a queue, so no press is too short to be seen.</summary>
-internal sealed unsafe class EventPump(GameWindow window, bool trace)
+internal sealed unsafe partial class EventPump(GameWindow window, bool trace)
 {
+    // The game saw nothing of the key that switched full screen, and sees nothing of its release either.
+    private SDL_Scancode switchKey;
+
     public bool Minimised { get; private set; }
     public bool QuitRequested { get; private set; }
 
@@ -16,7 +19,17 @@ internal sealed unsafe class EventPump(GameWindow window, bool trace)
         SDL_Event e;
         while (SDL_PollEvent(&e))
             Handle(e);
+        ThrowWhatTheWatchCaught();
     }
+
+    /// <summary>F11 anywhere, and Alt+Enter, which is therefore never Enter to the game.</summary>
+    private static bool SwitchesFullScreen(SDL_Scancode place, SDL_Keymod modifiers) => place switch
+    {
+        SDL_Scancode.SDL_SCANCODE_F11 => true,
+        SDL_Scancode.SDL_SCANCODE_RETURN or SDL_Scancode.SDL_SCANCODE_KP_ENTER =>
+            (modifiers & SDL_Keymod.SDL_KMOD_ALT) != 0 && (modifiers & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) == 0,
+        _ => false,
+    };
 
     private static Key KeyAt(SDL_Scancode place) => place switch
     {
@@ -42,6 +55,14 @@ internal sealed unsafe class EventPump(GameWindow window, bool trace)
         {
             case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:
                 QuitRequested = true;
+                break;
+            case SDL_EVENT_KEY_DOWN when SwitchesFullScreen(e.key.scancode, e.key.mod):
+                if (!e.key.repeat)
+                    window.ToggleFullScreen();
+                switchKey = e.key.scancode;
+                break;
+            case SDL_EVENT_KEY_UP when e.key.scancode == switchKey:
+                switchKey = SDL_Scancode.SDL_SCANCODE_UNKNOWN;
                 break;
             case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when !e.key.repeat && KeyAt(e.key.scancode) is var key and not Key.None:
                 Send(new InputEvent(e.key.down ? InputEventKind.KeyDown : InputEventKind.KeyUp, key));
@@ -73,6 +94,12 @@ internal sealed unsafe class EventPump(GameWindow window, bool trace)
         {
             case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_DISPLAY_CHANGED or SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED:
                 window.Measure();
+                break;
+            case SDL_EVENT_WINDOW_MOVED or SDL_EVENT_WINDOW_RESIZED:
+                window.NoteBounds();
+                break;
+            case SDL_EVENT_WINDOW_ENTER_FULLSCREEN or SDL_EVENT_WINDOW_LEAVE_FULLSCREEN when trace:
+                Console.WriteLine($"window: {(type == SDL_EVENT_WINDOW_ENTER_FULLSCREEN ? "full screen" : "windowed")} after frame {Time.Frame}");
                 break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED:
                 Send(new InputEvent(InputEventKind.FocusGained));

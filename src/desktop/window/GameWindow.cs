@@ -1,26 +1,26 @@
-using System.Diagnostics;
 using SDL;
 using static SDL.SDL3;
 
 namespace GlassJaw.Desktop;
 
 /// <summary>The window, and the best surface that the machine can give it.</summary>
-internal sealed unsafe class GameWindow : IDisposable
+internal sealed unsafe partial class GameWindow : IDisposable
 {
     private const float UsualRefreshRate = 60;
-    private static readonly TimeSpan ResizeSettleTime = TimeSpan.FromSeconds(0.25);
 
     private readonly SDL_Window* window;
     private readonly IWindowSurface surface;
-    private long lastResize;
+    private bool resized;
 
-    public GameWindow(string title, bool allowGl)
+    /// <summary>Opens where the window was left, or where it suits the display on a first launch.</summary>
+    public GameWindow(string title, bool allowGl, WindowPlacement? saved)
     {
         StartVideo(title);
+        var placement = Place(saved);
         if (allowGl)
         {
             GlSurface.ChooseFormat();
-            window = Create(title, SDL_WindowFlags.SDL_WINDOW_OPENGL);
+            window = Create(title, SDL_WindowFlags.SDL_WINDOW_OPENGL, placement.Bounds);
         }
 
         var gl = window == null ? null : GlSurface.TryCreate(window);
@@ -28,14 +28,14 @@ internal sealed unsafe class GameWindow : IDisposable
         {
             if (window != null)
                 SDL_DestroyWindow(window);
-            window = Create(title, 0);
+            window = Create(title, 0, placement.Bounds);
             if (window == null)
                 throw new WindowException($"cannot open a window: {SDL_GetError()}");
         }
 
         surface = gl ?? (IWindowSurface)new SoftwareSurface(window);
-        SDL_SetWindowMinimumSize(window, Screen.DefaultWidth / 4, Screen.DefaultHeight / 4);
-        SDL_ShowWindow(window);
+        SDL_SetWindowMinimumSize(window, SmallestWidth, SmallestHeight);
+        Show(placement);
         Measure();
         FrameRenderer.Attach(surface.Gpu);
     }
@@ -51,8 +51,7 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
-        if (width != Screen.Width || height != Screen.Height)
-            lastResize = Stopwatch.GetTimestamp();
+        resized |= width != Screen.Width || height != Screen.Height;
         Screen.Resize(width, height, Screen.DefaultDpi * SDL_GetWindowDisplayScale(window));
         PixelDensity = SDL_GetWindowPixelDensity(window);
 
@@ -67,11 +66,17 @@ internal sealed unsafe class GameWindow : IDisposable
             _ = wanted ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
     }
 
+    /// <summary>
+    /// The first frame at a new size stretches the art that there is, and the next draws it afresh. Drawing all of it takes a
+    /// while, and a window that waited for it would show a torn picture meanwhile: so a drag that changes the size in every frame
+    /// is stretched until it stops, and a switch to full screen for a frame.
+    /// </summary>
     public void Draw()
     {
         if ((SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0 || surface.Begin(Screen.Width, Screen.Height) is not { } canvas)
             return;
-        FrameRenderer.Draw(canvas, resizing: Stopwatch.GetElapsedTime(lastResize) < ResizeSettleTime);
+        FrameRenderer.Draw(canvas, resizing: resized);
+        resized = false;
         surface.Present();
     }
 
@@ -92,6 +97,9 @@ internal sealed unsafe class GameWindow : IDisposable
         // Each finger is a pointer of its own, and must not press a second time as the mouse.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
 
+        // On macOS full screen is a space of its own, which the green button and Control-Command-F in the window menu go to.
+        SDL_SetHint(SDL_HINT_VIDEO_MAC_FULLSCREEN_SPACES, "1"u8);
+
         // Left to choose, SDL may settle for a driver that shows nothing.
         if (OperatingSystem.IsLinux())
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland"u8);
@@ -102,18 +110,5 @@ internal sealed unsafe class GameWindow : IDisposable
         // Otherwise the software surface would be shown through the OpenGL that it stands in for.
         if (SDL_GetCurrentVideoDriver() == "x11")
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
-    }
-
-    // Where windows are measured in pixels, a dense screen needs more of them for a window of the same size.
-    private static SDL_Window* Create(string title, SDL_WindowFlags flags)
-    {
-        var display = SDL_GetPrimaryDisplay();
-        var scale = MathF.Max(SDL_GetDisplayContentScale(display), 1);
-        SDL_Rect room;
-        if (SDL_GetDisplayUsableBounds(display, &room))
-            scale = MathF.Min(scale, MathF.Min((float)room.w / Screen.DefaultWidth, (float)room.h / Screen.DefaultHeight));
-
-        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
-        return SDL_CreateWindow(title, (int)(Screen.DefaultWidth * scale), (int)(Screen.DefaultHeight * scale), flags);
     }
 }

@@ -19,7 +19,8 @@ public sealed class AnimationClip : Asset, IAfterLoad
 
     private (float Time, Dictionary<string, BoneKey> Pose, Ease Ease)[] timeline = [];
 
-    [Transient] public (float Time, MethodCall Call)[] Calls { get; private set; } = [];
+    /// <summary>In order of time, each with the node it is written in, for checks that name file and line.</summary>
+    [Transient] public (float Time, MethodCall Call, ContentNode Written)[] Calls { get; private set; } = [];
 
     public void AfterLoad()
     {
@@ -55,12 +56,12 @@ public sealed class AnimationClip : Asset, IAfterLoad
         return (reader.Read<float>(key.Items[0]), poses.Resolve(key.Items[1]), key.Items.Count == 3 ? reader.Read<Ease>(key.Items[2]) : Ease.InOutSine);
     }
 
-    private IEnumerable<(float Time, MethodCall Call)> ReadCalls(ContentNode entry, ContentReader reader)
+    private IEnumerable<(float Time, MethodCall Call, ContentNode Written)> ReadCalls(ContentNode entry, ContentReader reader)
     {
         if (entry.Items.Count < 2)
             throw entry.Error("an event is [seconds, call, call...]");
 
         var receiver = poses?.receiver is { } name ? ContentTypes.Find(name.Text, typeof(Component), name) : null;
-        return entry.Items.Skip(1).Select(call => (reader.Read<float>(entry.Items[0]), MethodCall.Parse(call, reader, [], receiver)));
+        return entry.Items.Skip(1).Select(call => (reader.Read<float>(entry.Items[0]), MethodCall.Parse(call, reader, [], receiver), call));
     }
 }

@@ -20,8 +20,8 @@ public static class Audio
         Played = null;
     });
 
-    /// <summary>The group and volume of every sound asked for, whether or not there is a device to play it.</summary>
-    public static event Action<string, float>? Played;
+    /// <summary>The group, volume and pan of every sound asked for, whether or not there is a device to play it, save those that come too soon after the last.</summary>
+    public static event Action<string, float, float>? Played;
 
     /// <summary>From 0 to 1, for everything but music.</summary>
     public static float SoundVolume
@@ -53,24 +53,50 @@ public static class Audio
 
     public static bool HasGroup(string group) => Catalogue.Sounds.ContainsKey(group);
 
-    public static SoundHandle Play(string group, float volume = 1)
-    {
-        if (Find(Catalogue.Sounds, group, "sound group") is not { } source)
-            return default;
+    public static SoundHandle Play(string group, float volume = 1) => Play(group, volume, pan: 0);
 
-        Played?.Invoke(group, volume);
-        var pitch = Synthesiser.Semitones(Rng.Cosmetic.Range(-1f, 1f) * source.Group.pitchSpread);
-        return mixer.Play(source, source.NextVariation(Rng.Cosmetic), volume, pitch);
+    /// <summary>Plays a sound from the side of the picture on which a point of the world stands, gently, as a player sits before the screen.</summary>
+    public static SoundHandle PlayAt(string group, Vector2 point, float volume = 1)
+    {
+        if (Camera.Main is not { } camera)
+            return Play(group, volume);
+
+        var across = (point.X - camera.ViewPosition.X) / (camera.OrthographicSize * camera.Aspect);
+        return Play(group, volume, Math.Clamp(across, -1, 1) * Catalogue.StereoWidth);
     }
 
-    /// <summary>Cross-fades to a playlist, beginning with any of its songs.</summary>
+    private static SoundHandle Play(string group, float volume, float pan)
+    {
+        if (Find(Catalogue.Sounds, group, "sound group") is not { } source || TooSoon(source))
+            return default;
+
+        Played?.Invoke(group, volume, pan);
+        var sound = source.Group;
+        var pitch = Synthesiser.Semitones(Rng.Cosmetic.Range(-1f, 1f) * sound.pitchSpread);
+        var follow = sound.followBusPitch + Rng.Cosmetic.Range(-1f, 1f) * sound.followBusPitchSpread;
+        return mixer.Play(source, new Voice.Playing(source.NextVariation(Rng.Cosmetic), volume, pitch, follow, pan));
+    }
+
+    /// <summary>Changes to a playlist on the next bar line, beginning at any section of any of its songs.</summary>
     public static void StartPlaylist(string name)
     {
         if (Find(Catalogue.Playlists, name, "playlist") is not { } tracks)
             return;
 
         PlaylistName = name;
-        mixer.StartMusic(tracks, Rng.Cosmetic.Range(0, tracks.Length));
+        var first = Rng.Cosmetic.Range(0, tracks.Length);
+        mixer.StartMusic(tracks, first, Rng.Cosmetic.Range(0, tracks[first].Entries.Length));
+    }
+
+    private static bool TooSoon(SoundSource source)
+    {
+        if (source.Group.spacing <= 0)
+            return false;
+        var now = mixer.MixedFrames;
+        if (now - source.LastPlayed < source.Group.spacing * SampleRate)
+            return true;
+        source.LastPlayed = now;
+        return false;
     }
 
     public static float BusPitch(string bus) => FindBus(bus)?.Pitch ?? 1;

@@ -8,6 +8,7 @@ internal sealed class AudioCatalogue
 
     public AudioCatalogue(AudioLibrary library)
     {
+        StereoWidth = library.stereoWidth;
         foreach (var bank in library.banks)
         {
             Buses.TryAdd(bank.bus, new Bus());
@@ -19,6 +20,7 @@ internal sealed class AudioCatalogue
             Playlists.Add(name, [.. songs.Select(song => new Track(song))]);
     }
 
+    public float StereoWidth { get; }
     public Dictionary<string, SoundSource> Sounds { get; } = [];
     public Dictionary<string, Bus> Buses { get; } = [];
     public Dictionary<string, Track[]> Playlists { get; } = [];

@@ -7,6 +7,9 @@ public sealed class AudioLibrary : Asset, IAfterLoad
 
     public List<SoundBank> banks = [];
 
+    /// <summary>The pan, from 0 to 1, of a sound played at the edge of the picture.</summary>
+    public float stereoWidth;
+
     /// <summary>Synthesised in this order, so the playlist that is heard first comes first.</summary>
     public Dictionary<string, List<Song>> playlists = [];
 

@@ -12,6 +12,17 @@ public sealed class SoundGroup : IAfterLoad
     /// <summary>Semitones by which the pitch may stray, from play to play and from take to take.</summary>
     public float pitchSpread;
 
+    /// <summary>How much of its bus's change of pitch a play follows: 1 all of it, 0 none. Each play strays from it by up to the spread.</summary>
+    public float followBusPitch = 1;
+    public float followBusPitchSpread;
+
+    /// <summary>Decibels by which each layer's gain strays from take to take, and the share by which its length does.</summary>
+    public float balanceSpread;
+    public float lengthSpread;
+
+    /// <summary>Seconds after a play in which the group is not played again: for a sound that would otherwise nag.</summary>
+    public float spacing;
+
     /// <summary>One more than this stops the oldest.</summary>
     public int maxVoices = 3;
 

@@ -47,6 +47,9 @@ public sealed partial class ContentReader
             member.Set(target, Read(value, member.Type));
         }
 
+        if (target is IWritten written)
+            written.Written = node;
+
         try
         {
             (target as IAfterLoad)?.AfterLoad();

@@ -51,6 +51,10 @@ internal static class Backdrop
 
     internal static void Consider(Sortable item, in Matrix3x2 view)
     {
+        // What lies wholly off the screen draws nothing, so it is neither composed nor in the way, and no texture is made for it.
+        if (item is Renderer renderer && renderer.ScreenBounds(view) is { } bounds && !bounds.IntersectsWith(new SKRect(0, 0, Screen.Width, Screen.Height)))
+            return;
+
         if (item is SpriteRenderer sprite && sprite.TryPlaceStill(view, out var placement) && !placement.Overlaps(Obstacles.AsSpan(0, obstacles), overflowed))
         {
             Wanted.Add(sprite);

@@ -4,17 +4,25 @@ namespace GlassJaw.Engine;
 
 /// <summary>
 /// Typed values by key, held in memory and written on request as one JSON object. A kill at any moment leaves the old file or the
-/// new one, a file that cannot be read is set aside, and keys that nobody asks for are written back as they were.
+/// new one, a file that cannot be parsed is set aside, and keys that nobody asks for are written back as they were.
 /// </summary>
 [Transient]
 public sealed class SaveFile
 {
+    // A file that another program holds for a moment, such as a virus scanner, can usually be read a little later.
+    private const int ReadAttempts = 3;
+    private static readonly TimeSpan ReadRetryDelay = TimeSpan.FromMilliseconds(100);
+
     private readonly Disk disk;
-    private readonly string stem, path, backupPath;
+    private readonly string stem, path, backupPath, temporaryPath;
     private readonly OrderedDictionary<string, JsonElement> values;
 
     // Nothing is written while one of these is still in the way, since that would overwrite it.
     private readonly List<string> unreadable = [];
+
+    // A file that the disk would not let us read may hold good values, so this run never writes over it.
+    private string? untouchable;
+    private bool toldUntouchable;
 
     /// <summary>Reads <c>name.json</c> in the folder, or else its backup, or else starts empty.</summary>
     public SaveFile(string folder, string name, Disk? disk = null)
@@ -22,8 +30,12 @@ public sealed class SaveFile
         this.disk = disk ?? new Disk();
         stem = Path.Combine(folder, name);
         (path, backupPath) = (stem + ".json", stem + ".backup.json");
+
+        // Each process writes a temporary file of its own, so that two of them never write into one file.
+        temporaryPath = $"{stem}.{Environment.ProcessId}.tmp";
         values = TryRead(path) ?? TryRead(backupPath) ?? [];
         Attempt("set aside", SetAsideUnreadable);
+        Attempt("clear the temporary files of", RemoveOrphanedTemporaryFiles);
     }
 
     public bool HasKey(string key) => values.ContainsKey(key);
@@ -45,11 +57,13 @@ public sealed class SaveFile
 
     public void Delete(string key) => values.Remove(key);
 
-    /// <summary>False, with a line in the log, when the disk refuses. Nothing is lost then, and the caller may try again.</summary>
-    public bool Write() => Attempt("write", () =>
+    /// <summary>
+    /// False, with a line in the log, when the disk refuses. Nothing is lost then, and the caller may try again. Also false when a file
+    /// that the disk would not let us read is in the way.
+    /// </summary>
+    public bool Write() => !IsUntouchable() && Attempt("write", () =>
     {
         SetAsideUnreadable();
-        var temporaryPath = stem + ".tmp";
         disk.Write(temporaryPath, JsonSerializer.SerializeToUtf8Bytes(values, SavedValues.Format));
         if (File.Exists(path))
             disk.Rename(path, backupPath);
@@ -60,15 +74,77 @@ public sealed class SaveFile
 
     private OrderedDictionary<string, JsonElement>? TryRead(string file)
     {
+        if (ReadPatiently(file) is not { } bytes)
+            return null;
+
         try
         {
-            return disk.Read(file) is { } bytes ? SavedValues.Parse(bytes) : null;
+            return SavedValues.Parse(bytes);
         }
-        catch (Exception exception) when (Disk.IsFailure(exception) || exception is JsonException)
+        catch (JsonException exception)
         {
             Log.Warning($"cannot read {file}: {exception.Message}");
             unreadable.Add(file);
             return null;
+        }
+    }
+
+    // Null when there is no such file, or when the disk keeps refusing; the file is then left as it is.
+    private byte[]? ReadPatiently(string file)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                return disk.Read(file);
+            }
+            catch (Exception exception) when (Disk.IsFailure(exception))
+            {
+                if (attempt < ReadAttempts)
+                {
+                    Thread.Sleep(ReadRetryDelay);
+                    continue;
+                }
+
+                Log.Warning($"cannot read {file}: {exception.Message}; nothing is saved until the next start, so as to keep it");
+                untouchable ??= file;
+                return null;
+            }
+        }
+    }
+
+    private bool IsUntouchable()
+    {
+        if (untouchable != null && !toldUntouchable)
+            Log.Warning($"not writing {path}, since {untouchable} could not be read");
+        toldUntouchable |= untouchable != null;
+        return untouchable != null;
+    }
+
+    // What a process killed in the middle of a write left behind. A live process may be writing its own.
+    private void RemoveOrphanedTemporaryFiles()
+    {
+        var folder = Path.GetDirectoryName(stem)!;
+        if (!Directory.Exists(folder))
+            return;
+        foreach (var file in Directory.EnumerateFiles(folder, Path.GetFileName(stem) + ".*.tmp"))
+        {
+            var owner = Path.GetExtension(Path.GetFileNameWithoutExtension(file)).TrimStart('.');
+            if (int.TryParse(owner, System.Globalization.CultureInfo.InvariantCulture, out var process) && !IsRunning(process))
+                File.Delete(file);
+        }
+    }
+
+    private static bool IsRunning(int process)
+    {
+        try
+        {
+            using var running = System.Diagnostics.Process.GetProcessById(process);
+            return !running.HasExited;
+        }
+        catch (ArgumentException)
+        {
+            return false;
         }
     }
 

@@ -36,7 +36,10 @@ public static class Interface
     internal static void LayOut()
     {
         foreach (var canvas in ScreenCanvases)
+        {
+            canvas.FitWindow();
             Layout.Rebuild(canvas.Owner);
+        }
         foreach (var canvas in WorldCanvases)
             Layout.Rebuild(canvas.Owner);
         WillRender?.Invoke();

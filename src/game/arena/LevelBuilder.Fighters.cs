@@ -134,12 +134,13 @@ public sealed partial class LevelBuilder
         : IsCoop && teamMemberIndex is 1 or 3 ? Loaded.teamTwoPlayerInputs
         : Loaded.teamOnePlayerInputs;
 
-    // The partners share a keyboard, so one of them takes over team two's keys, turned round to face right.
+    // The partners share a keyboard. Player one keeps the left hand's keys, as in every other fight; the partner takes team two's,
+    // turned round to face right.
     private static void AssignCoopKeys(PlayerInput input, int team, int teamMemberIndex)
     {
         if (team == 2)
             (input.offenseKey, input.defenseKey) = (Key.Minus, Key.Equal);
-        else if (team == 1 && teamMemberIndex is 0 or 2)
+        else if (team == 1 && teamMemberIndex is 1 or 3)
             (input.offenseKey, input.defenseKey) = (GameManager.i.teamTwoDefenseKey, GameManager.i.teamTwoOffenseKey);
     }
 

@@ -67,7 +67,7 @@ public sealed partial class LevelBuilder : Component
             (Loaded.arenaData, Loaded.levelData) = (arenaData, level);
             PlaceScenery(scenery);
             if (level.closeUp > 0)
-                CameraManager.i.SetLevelOrthoSize(level.closeUp);
+                CameraManager.i.SetCloseUp(level.closeUp);
             PlaceBanner(level);
             if (ShouldShowTip(level))
                 CreateTipsText(level.tip, arenaData.tipsColor);

@@ -86,9 +86,7 @@ public sealed partial class CharacterData
 
         var body = generator.Owner;
         body.Require<Animator>().Controller = Parts.animatorControllerHandcuff;
-        var strikes = body.Require<HumanidController>().strikes;
-        strikes[0] = CombatManager.Strikes.HandcuffOffenseUp;
-        strikes[1] = CombatManager.Strikes.HandcuffDefenseDoubleDownChargeRelease;
+        body.Require<HumanidController>().strikes = [.. StrikeTables.Cuffed];
         body.Require<BehaviourTreeOwner>().tree = visionImpaired == VisionImpaired.blindfold ? Parts.behaviourHandcuffBlind : Parts.behaviourHandcuff;
     }
 

@@ -1,8 +1,10 @@
 namespace GlassJaw;
 
 /// <summary>One strike: when its volume is on, and how hard it hits. Vectors are for an attacker who faces right.</summary>
-public sealed class StrikeData
+public sealed class StrikeData : IWritten
 {
+    [Transient] public ContentNode? Written { get; set; }
+
     public string name = "";
     public StrikeArea.StrikeAreaId id;
     public float strikeAreaActiveStartTime;

@@ -35,7 +35,7 @@ public sealed class HumanidDebug : DevelopmentComponent
         var clips = Owner.GetInChildren<Animator>()!.Controller!;
         foreach (var state in clips.Graph.states.Values.Where(state => state.clip != null))
         {
-            foreach (var (time, call) in clips.Resolve(state.clip!).Calls.Where(each => each.Call.Method.Name == nameof(controller.PlayAnimationSound)))
+            foreach (var (time, call, _) in clips.Resolve(state.clip!).Calls.Where(each => each.Call.Method.Name == nameof(controller.PlayAnimationSound)))
                 Log.Info(FormattableString.Invariant($"{state.Name} at {time} s: {string.Join(", ", call.Arguments)}"));
         }
     }

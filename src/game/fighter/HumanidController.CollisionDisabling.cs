@@ -6,7 +6,10 @@ public sealed partial class HumanidController
     private readonly List<SceneObject> gameObjectsToRenableCollisionWhensafe = [];
     private Tween? collisionDisablingTween;
 
-    /// <summary>One period runs at a time, so of a record's limbs only the last stays out for the whole of it.</summary>
+    /// <summary>
+    /// One period runs at a time and each limb starts its own, so of a record's limbs only the last stays out for the whole of it: the
+    /// period of each earlier limb ends as the next one's begins.
+    /// </summary>
     public void StartCollisionDisabling(string collisionDisablingKey)
     {
         var data = movementForcesData!.collisionDisabling[collisionDisablingKey];
@@ -14,8 +17,7 @@ public sealed partial class HumanidController
             return;
 
         // Named once: by the period's end the other leg may be in front, and this one would stay out for good.
-        var limbs = LimbsOf(data).ToList();
-        foreach (var limb in limbs)
+        foreach (var limb in LimbsOf(data).ToList())
         {
             foreach (var part in PartsOf(limb, data.disableLimbChildAswell))
             {
@@ -24,7 +26,7 @@ public sealed partial class HumanidController
             }
 
             collisionDisablingTween?.Complete();
-            collisionDisablingTween = Tween.After(this, data.time, () => EndCollisionDisabling(collisionDisablingKey, limbs)).InGameTime();
+            collisionDisablingTween = Tween.After(this, data.time, () => EndCollisionDisabling(collisionDisablingKey, [limb])).InGameTime();
         }
     }
 

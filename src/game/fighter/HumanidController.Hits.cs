@@ -101,10 +101,17 @@ public sealed partial class HumanidController
     /// <summary>Two punches that meet break the guard; anything else is an ordinary block.</summary>
     public void OnForearmNormal(StrikeArea strikeArea, Collider collider, HitController hitController)
     {
-        if (strikeArea.parentRigidBody?.Owner.Name == "Left Forearm" && Limb(Rbs.Left_Forearm).Owner.GetInChildren<StrikeArea>() is { isActive: true })
+        if (strikeArea.parentRigidBody?.Owner.Name == "Left Forearm" && IsPunching())
             OnArmStrongHitResponse(strikeArea, collider, hitController);
         else
             HitsManager.i.OnGlobalDefaultHitResponse(strikeArea, collider, hitController);
+    }
+
+    // A glove brings a volume of its own, which is the one that comes on, and the bare fist's stays off.
+    private bool IsPunching()
+    {
+        var forearm = Limb(Rbs.Left_Forearm);
+        return forearm.Owner.GetAllInChildren<StrikeArea>().Exists(area => area.isActive && area.parentRigidBody == forearm);
     }
 
     public void SetHeadDamage() =>

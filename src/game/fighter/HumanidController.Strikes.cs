@@ -3,15 +3,11 @@ namespace GlassJaw;
 // Which strike is under way, when its volume is on, and whom it is aimed at.
 public sealed partial class HumanidController
 {
-    private const int FirstSpecialStrike = 10;
+    /// <summary>From here up a slot names a special strike, which switches no volume on.</summary>
+    public const int FirstSpecialStrike = 10;
 
     /// <summary>The slots that clips name in <see cref="StartStrike"/>.</summary>
-    public List<CombatManager.Strikes> strikes =
-    [
-        CombatManager.Strikes.DefaultOffenseUp,
-        CombatManager.Strikes.DefaultDefenseDoubleDownChargeRelease,
-        CombatManager.Strikes.DefaultOffenseDoubleDownHold,
-    ];
+    public List<CombatManager.Strikes> strikes = [.. StrikeTables.Usual];
 
     /// <summary>The strike that was started last.</summary>
     [Transient] public int strikeIndex;

@@ -36,6 +36,9 @@ public sealed partial class HumanidController : ControllerBase
     private SceneObject torsoLimb = null!, rightForearmLimb = null!, rightLegLimb = null!, leftLegLimb = null!;
     private Tween? moveToSpawnTween;
 
+    /// <summary>The joints' springs and dampers while the fighter is carried to his spawn point, and the torso's spring.</summary>
+    public float spawnSpring, spawnDamper, spawnTorsoSpring;
+
     public static Rbs[] ReturnRbsDropdown() => Enum.GetValues<Rbs>();
 
     public static RelativeLimb[] ReturnRelativeLimbDropdown() => Enum.GetValues<RelativeLimb>();
@@ -222,8 +225,8 @@ public sealed partial class HumanidController : ControllerBase
 
         root.IsKinematic = true;
         SetAllSpringsUseSpring(true);
-        SetAllSpringsValues(1, 1);
-        SetTorsoSpringValues(10);
+        SetAllSpringsValues(spawnSpring, spawnDamper);
+        SetTorsoSpringValues(spawnTorsoSpring);
         foreach (var (limb, _, _) in KnockoutLimits)
             RemoveLimbLimits(limb);
     }

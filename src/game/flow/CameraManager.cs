@@ -27,6 +27,7 @@ public sealed class CameraManager : Component
     private CameraRig cameraRig = null!;
     private Tween? zoomTween;
     private Bounds outOfBoundsBounds;
+    private (float Width, float Smallest)? fit;
 
     static CameraManager() => Statics.OnReset(() => i = null!);
 
@@ -43,11 +44,17 @@ public sealed class CameraManager : Component
     public Bounds OutOfBoundsBounds => outOfBoundsBounds;
 
     /// <summary>Shows at least that many world units across the screen.</summary>
-    public void SetContentFitter(float targetWidth) =>
-        SetLevelOrthoSize(MathF.Max(defaultOrthoSize, targetWidth * 0.5f / cameraRig.GameCamera.Aspect));
+    public void SetContentFitter(float targetWidth) => Fit(targetWidth, defaultOrthoSize);
+
+    /// <summary>
+    /// That orthographic size at the interface's reference shape and wider. A narrower window keeps the same width in view and shows
+    /// more above and below, so that what stands near the sides stays in the picture.
+    /// </summary>
+    public void SetCloseUp(float size) => Fit(2 * size * Screen.ReferenceAspect, size);
 
     public void SetLevelOrthoSize(float newSize)
     {
+        fit = null;
         zoomTween?.Kill();
         levelOrthoSize = newSize;
         cameraRig.UpdateScreenSize(newSize);
@@ -88,6 +95,24 @@ public sealed class CameraManager : Component
 
         mainCamera = Owner.Require<Camera>();
         cameraRig = Owner.Require<CameraRig>();
+        Screen.Resized += FitWindow;
+    }
+
+    protected override void OnDestroy() => Screen.Resized -= FitWindow;
+
+    /// <summary>A window of a new shape sees the arena fitted anew, and the world ends at its new edges.</summary>
+    private void FitWindow()
+    {
+        if (fit is var (width, smallest))
+            Fit(width, smallest);
+        else if (levelOrthoSize > 0)
+            SetupOutOfBoundsBounds();
+    }
+
+    private void Fit(float width, float smallest)
+    {
+        SetLevelOrthoSize(MathF.Max(smallest, width * 0.5f / cameraRig.GameCamera.Aspect));
+        fit = (width, smallest);
     }
 
     private void SetupOutOfBoundsBounds()

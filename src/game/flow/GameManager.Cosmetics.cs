@@ -12,9 +12,8 @@ public sealed partial class GameManager
 
     private static CustomizationManager Catalogue => CustomizationManager.I;
 
-    /// <summary>Reaches the disk with the next save that asks for a write.</summary>
     public void SaveEquippedSettings(int player) =>
-        saveFile.Save(EquippedKey(player), Categories.ToDictionary(type => type, type => Catalogue.GetEquippedOrSelectedIndex(type, player, false)));
+        Save(EquippedKey(player), Categories.ToDictionary(type => type, type => Catalogue.GetEquippedOrSelectedIndex(type, player, false)));
 
     public void SaveCustomizationUnlocksSettings() =>
         Save(UnlocksKey, Categories.ToDictionary(type => type, type => Catalogue.Items(type).Select(item => !item.isLocked).ToList()));

@@ -11,8 +11,9 @@ public sealed partial class GameManager
     private const string NoInstallDate = "none";
     private const float TabletButtonScale = 0.8f;
 
-    // No editor can make a button this large or put it this far from its anchor.
-    private const float LargestButtonScale = 5, FarthestButton = 1600;
+    // No editor can make a button this large or put it this far from its anchor. The editor reaches as far as the window is wide, which
+    // for a 21:9 window is past 1600 units; what a narrower window cannot show is held on its screen when the button is placed.
+    private const float LargestButtonScale = 5, FarthestButton = 10000;
 
     public DefaultSettings defaultSettings = null!;
 

@@ -99,13 +99,29 @@ public sealed partial class GameManager : Component
         if (!gameInited)
             return;
 
-        // What the player has earned is theirs, even though the screens have not got to it yet.
-        ScoreLastKnockout();
-        UiManager.i.SettleStarAward();
-        AdManager.i.SettleEarnedReward();
+        // What the player has earned is theirs, even though the screens have not got to it yet. A step that fails costs only itself.
+        try
+        {
+            ScoreLastKnockout();
+            UiManager.i.SettleStarAward();
+            AdManager.i.SettleEarnedReward();
+        }
+        finally
+        {
+            WriteEverything();
+        }
+    }
 
-        SaveLiveSettings();
-        saveFile.Write();
+    private void WriteEverything()
+    {
+        try
+        {
+            SaveLiveSettings();
+        }
+        finally
+        {
+            saveFile.Write();
+        }
     }
 
     private IEnumerable<Wait> InitGame()

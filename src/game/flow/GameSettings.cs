@@ -28,8 +28,11 @@ public static class GameSettings
         SaveEquipRandomSettings();
     }
 
-    /// <summary>Reaches the disk with the next save that asks for a write.</summary>
-    public static void SaveEquipRandomSettings() => GameManager.i.saveFile.Save(EquipRandomKey, IsEquipRandom);
+    public static void SaveEquipRandomSettings()
+    {
+        GameManager.i.saveFile.Save(EquipRandomKey, IsEquipRandom);
+        GameManager.i.doSyncSaveFile = true;
+    }
 
     public static void ResetEquipRandomSettings()
     {

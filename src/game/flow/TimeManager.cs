@@ -19,6 +19,9 @@ public sealed class TimeManager : Component
     /// <summary>Shortens the slow motion of a knockout that leaves team-mates standing.</summary>
     public float partialTeamKnockSlowdownMulti;
 
+    /// <summary>The knockout's freeze and return, stretched by this for wood that splits.</summary>
+    public float woodBreakSlowDownMulti;
+
     public float globalTimeScaleMulti = 1;
 
     /// <summary>Interpolate the bodies only while time is slowed.</summary>

@@ -7,6 +7,7 @@ public sealed class MixerTests : IDisposable
     private readonly ScratchContent content = new(
         ("audio/library.yaml", """
             type: AudioLibrary
+            stereoWidth: 0.5
             banks: [audio/game, audio/ui]
             playlists:
               Low: [audio/low]
@@ -20,10 +21,13 @@ public sealed class MixerTests : IDisposable
               Beep: { level: -6, maxVoices: 2, layers: [{ hz: 1000, hold: 0.5, decay: 0.01 }] }
               Varied: { variations: 3, pitchSpread: 2, maxVoices: 100, duck: 0.5, layers: [{ hz: 1000, decay: 0.01 }] }
               Hum: { loop: 0.25, layers: [{ hz: 400, sustain: 1 }] }
+              Nag: { spacing: 0.5, maxVoices: 10, layers: [{ hz: 1000, decay: 0.01 }] }
+              Aloof: { followBusPitch: 0.5, layers: [{ hz: 1000, hold: 0.5, decay: 0.01 }] }
             """),
         ("audio/ui.yaml", "{ type: SoundBank, bus: Interface, groups: { Click: { layers: [{ hz: 2000, hold: 0.2 }] } } }"),
         ("audio/low.yaml", Drone("A3")),
-        ("audio/high.yaml", Drone("A5")));
+        ("audio/high.yaml", Drone("A5")),
+        ("audio/bell.yaml", Drone("A3").Replace("{ sustain: 1 }", "{ decay: 3 }", StringComparison.Ordinal)));
 
     public void Dispose() => content.Dispose();
 
@@ -55,6 +59,46 @@ public sealed class MixerTests : IDisposable
         Listen(0.1f);
         Audio.SetBusPitch("Gameplay", 0.5f);
         Assert.Equal(500, Pitch(Listen(0.7f)), 10f);
+    }
+
+    [Fact]
+    public void ASpacedSoundIsNotPlayedAgainUntilItsSpacingHasBeenHeard()
+    {
+        StartDevice();
+        var heard = new List<bool>();
+        foreach (var wait in (float[])[0, 0.1f, 0.3f, 0.2f, 0.1f])
+        {
+            Listen(wait);
+            heard.Add(Audio.Play("Nag").IsPlaying);
+        }
+
+        Assert.Equal([true, false, false, true, false], heard);
+    }
+
+    [Fact]
+    public void ASoundFollowsItsBusPitchByItsOwnMeasure()
+    {
+        StartDevice();
+        Audio.SetBusPitch("Gameplay", 0.25f);
+        Audio.Play("Aloof");
+        Assert.Equal(500, Pitch(Listen(0.4f)), 10f);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0.5f, 0.5f)]
+    [InlineData(-100, -1)]
+    public void ASoundLeansGentlyToTheSideOfThePictureWhereItIsPlayed(float x, float side)
+    {
+        var camera = new SceneObject("Camera").Add<Camera>();
+        camera.Owner.Position = new Vector2(3, 1);
+        StartDevice();
+        Audio.PlayAt("Beep", new Vector2(3 + x * camera.OrthographicSize * camera.Aspect, 5));
+        var heard = Listen(0.3f);
+
+        // The edge of the picture gives the whole width, as the equal-power law of the layers' own pans has it.
+        var (left, right) = (Loudness.Peak([.. heard.Select(frame => new Vector2(frame.X))]), Loudness.Peak([.. heard.Select(frame => new Vector2(frame.Y))]));
+        Assert.Equal(Loudness.ToDecibels(MathF.Sqrt((1 + side * 0.5f) / (1 - side * 0.5f))), Loudness.ToDecibels(right / left), 0.1f);
     }
 
     [Fact]
@@ -141,6 +185,38 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public void ANewPlaylistWaitsForTheBarLineAndTheOldOneFadesJustBeforeIt()
+    {
+        StartDevice();
+        Audio.StartPlaylist("Low");
+        Listen(1);
+
+        // Each song is one bar of two seconds, and the low one began with the device.
+        Audio.StartPlaylist("High");
+        Assert.Equal(220, Pitch(Listen(0.75f)), 5f);
+        var fading = Listen(0.25f);
+        Assert.True(Loudness.Loudest(fading.AsSpan(fading.Length - 2400)) < Loudness.Loudest(fading.AsSpan(0, 2400)) - 10);
+        Assert.Equal(880, Pitch(Listen(0.5f)), 10f);
+    }
+
+    [Fact]
+    public void ASongThatEndsRingsOnOverTheNextInsteadOfComingRound()
+    {
+        Track[] playlist = [new(Content.Load<Song>("audio/bell")), new(Content.Load<Song>("audio/high"))];
+        foreach (var track in playlist)
+            track.Synthesise();
+        var player = new MusicPlayer();
+        player.Start(playlist, 0, 0);
+        var heard = new Vector2[Synthesiser.Frames(2.5)];
+        player.Fill(heard);
+
+        // The bell's note falls 20 dB a second and is struck again only when its song comes round.
+        var (late, after) = (Strength(heard, 220, 1.7f), Strength(heard, 220, 2.1f));
+        Assert.InRange(Loudness.ToDecibels(after / late), -14, -6);
+        Assert.True(Strength(heard, 880, 2.1f) > 10 * after);
+    }
+
+    [Fact]
     public void MusicGivesWayToABigSoundAndComesBack()
     {
         StartDevice();
@@ -186,6 +262,20 @@ public sealed class MixerTests : IDisposable
         for (var i = 0; i < 300; i++)
             Round();
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    /// <summary>The amplitude of one frequency on the left over a fifth of a second.</summary>
+    private static float Strength(Vector2[] frames, float hz, float fromSeconds)
+    {
+        var (start, length) = (Synthesiser.Frames(fromSeconds), Synthesiser.Frames(0.2));
+        double real = 0, imaginary = 0;
+        for (var i = 0; i < length; i++)
+        {
+            var angle = 2 * Math.PI * hz * i / Audio.SampleRate;
+            (real, imaginary) = (real + frames[start + i].X * Math.Cos(angle), imaginary + frames[start + i].X * Math.Sin(angle));
+        }
+
+        return (float)(2 * Math.Sqrt(real * real + imaginary * imaginary) / length);
     }
 
     /// <summary>Hertz, from how often the wave crosses zero.</summary>

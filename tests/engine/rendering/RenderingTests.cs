@@ -126,6 +126,25 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void StillSceneryOffTheScreenIsNeitherComposedNorRasterised()
+    {
+        Backdrop.Enable(true);
+        Show("sky", Color.White, order: -100);
+        using var drawn = new SKBitmap(Screen.Width, Screen.Height);
+        using var canvas = new SKCanvas(drawn);
+        for (var frame = 0; frame < 25; frame++)
+            FrameRenderer.Draw(canvas);
+        var bytes = SpriteTextures.Bytes;
+
+        var far = Show("hill", Color.White, order: -90);
+        far.Owner.Position = new Vector2(40, 0);
+        for (var frame = 0; frame < 25; frame++)
+            FrameRenderer.Draw(canvas);
+
+        Assert.Equal((true, false, bytes), (Backdrop.Drawn, Backdrop.Shows(far), SpriteTextures.Bytes));
+    }
+
+    [Fact]
     public void BrokenArtIsReportedWithItsFileAndLine()
     {
         Assert.Contains("flat.svg:1: viewBox", Assert.Throws<ContentException>(() => Content.Load<Sprite>("flat")).Message);
@@ -162,6 +181,35 @@ public sealed class RenderingTests : IDisposable
         content.Game.Run(0.6f);
         Assert.False(effect.IsAlive());
         Assert.Equal(gameStream, Rng.Shared.State);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AParticleTakesOneColourOfThePaletteOrABlendOfTwo(bool blend)
+    {
+        var shades = new SceneObject("Shades").Add(new ParticleSystem
+        {
+            Burst = 9,
+            Shape = EmitterShape.Line,
+            Radius = 4,
+            SpreadEvenly = true,
+            StartSpeed = 0,
+            StartSize = 0.4f,
+            Lifetime = 5,
+            Palette = [Red, Blue],
+            BlendPalette = blend,
+        });
+        content.Game.Step();
+
+        using var picture = content.Game.Capture();
+        var colours = Enumerable.Range(-4, 9).Select(x => camera.WorldToScreenPoint(new Vector2(x, 0))).Select(at => picture.GetPixel((int)at.X, (int)at.Y)).ToList();
+        Assert.Equal(9, shades.ParticleCount);
+        Assert.All(colours, colour => Assert.Equal(0, colour.Green));
+
+        // A blend within a 500th of either end rounds to that colour alone, so one in a few hundred looks picked.
+        var blended = colours.Count(colour => colour.Red > 0 && colour.Blue > 0);
+        Assert.True(blend ? blended >= 7 : blended == 0, $"{blended} of 9 are blends");
     }
 
     [Fact]

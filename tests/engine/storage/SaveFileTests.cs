@@ -72,6 +72,48 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1, 3, true)]
+    [InlineData(int.MaxValue, 2, false)]
+    public void AFileThatTheDiskWillNotReadIsTriedAgainAndNeverSetAsideOrOverwritten(int refusals, int loaded, bool writes)
+    {
+        WriteGold(2, 3);
+        var log = new List<string>();
+        Log.Written += log.Add;
+        try
+        {
+            var file = Open(new RefusingReads(MainPath, refusals));
+            Assert.Equal(loaded, file.Load("gold", 0));
+            file.Save("gold", 4);
+
+            Assert.Equal(writes, file.Write());
+            Assert.Equal(writes ? 4 : 3, Open().Load("gold", 0));
+            Assert.Empty(Directory.GetFiles(folder, "*unreadable*"));
+            Assert.Equal(!writes, log.Any(line => line.Contains("not writing")));
+        }
+        finally
+        {
+            Log.Written -= log.Add;
+        }
+    }
+
+    [Fact]
+    public void EachProcessWritesATemporaryFileOfItsOwnAndClearsThoseOfTheDead()
+    {
+        var orphan = Path.Combine(folder, $"Save.{int.MaxValue}.tmp");
+        var ours = Path.Combine(folder, $"Save.{Environment.ProcessId}.tmp");
+        var living = Path.Combine(folder, "Save.1.tmp");
+        File.WriteAllText(orphan, "{}");
+        File.WriteAllText(living, "{}");
+        var writes = new List<string>();
+
+        Open(new WatchedDisk(writes)).Write();
+
+        Assert.Equal([ours], writes);
+        Assert.False(File.Exists(orphan));
+        Assert.True(File.Exists(living));
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]
@@ -115,6 +157,22 @@ public sealed class SaveFileTests : IDisposable
             file.Save("gold", amount);
             file.Save("stars", amount);
             file.Write();
+        }
+    }
+
+    /// <summary>Will not read the one file, the given number of times.</summary>
+    private sealed class RefusingReads(string refused, int refusals) : Disk
+    {
+        public override byte[]? Read(string path) =>
+            path == refused && refusals-- > 0 ? throw new IOException("the file is in use by another program") : base.Read(path);
+    }
+
+    private sealed class WatchedDisk(List<string> writes) : Disk
+    {
+        public override void Write(string path, byte[] bytes)
+        {
+            writes.Add(path);
+            base.Write(path, bytes);
         }
     }
 

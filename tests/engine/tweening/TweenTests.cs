@@ -21,6 +21,25 @@ public sealed class TweenTests : IDisposable
         Assert.Equal(0.3f, values[^1]);
     }
 
+    [Theory]
+    [InlineData(1, 10, 90, 10)]
+    [InlineData(1, 10, 0, 10)]
+    [InlineData(0.13f, 10, 90, 2)]
+    public void AShakeSwingsBackAndForthWeakerEachTimeAndComesHome(float seconds, int vibrato, float randomness, int swings)
+    {
+        var path = new ShakePath(5, vibrato, randomness, seconds, new Rng(3));
+        var points = Enumerable.Range(0, swings + 1).Select(swing => path.At((float)swing / swings)).ToList();
+
+        Assert.Equal((Vector2.Zero, Vector2.Zero), (points[0], points[^1]));
+        Assert.Equal(5, points[1].Length(), 0.001f);
+        for (var swing = 2; swing < swings; swing++)
+        {
+            Assert.True(points[swing].Length() < points[swing - 1].Length());
+            var turn = MathF.Abs(Maths.WrapAngle(points[swing].Angle - points[swing - 1].Angle - 180));
+            Assert.InRange(turn, 0, randomness + 0.01f);
+        }
+    }
+
     [Fact]
     public void KillingSkipsTheCompletionCompletingRunsItAndAnOwnerTakesItsTweensAlong()
     {

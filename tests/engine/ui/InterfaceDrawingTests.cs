@@ -24,6 +24,18 @@ public sealed class InterfaceDrawingTests : IDisposable
         Assert.Equal((SKColors.White, SKColors.Black), (picture.GetPixel(800 + seenX, 450 - seenY), picture.GetPixel(800 + cutX, 450 - cutY)));
     }
 
+    // A 16:9 picture in a square: fitted, it leaves bands above and below; covering, it fills them and goes no wider.
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void ACoveringImageFillsItsRectangleAndNoMore(bool cover, bool bandFilled)
+    {
+        game.Stage($"children: [{{name: A, Rect: {{size: 400}}, Image: {{sprite: ui/art/backdrop, cover: {cover.ToString().ToLowerInvariant()}}}}}]");
+        using var picture = game.Capture(1600, 900);
+
+        Assert.Equal((bandFilled, false), (picture.GetPixel(800, 450 - 190) != SKColors.Black, picture.GetPixel(800 + 210, 450) != SKColors.Black));
+    }
+
     [Fact]
     public void AStillScreenIsLaidOutAndDrawnWithoutAllocating()
     {

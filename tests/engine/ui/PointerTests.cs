@@ -15,7 +15,7 @@ public sealed class PointerTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void EachFingerStaysWithWhatItPressedAlsoInALetterboxedWindow()
+    public void EachFingerStaysWithWhatItPressedAlsoInASquareWindow()
     {
         Listen(TwoPads);
         Screen.Resize(1000, 1000);

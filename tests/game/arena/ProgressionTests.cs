@@ -10,6 +10,11 @@ public sealed class ProgressionTests : IDisposable
     private static LoadedLevelManager Loaded => LoadedLevelManager.I;
     private static (int, int, int) Working => (Levels.workingArenaIndex, Levels.workingLevelIndex, Levels.workingLevelNumber);
 
+    /// <summary>Classic's arenas after the dojo, each with eight levels.</summary>
+    private static int Arenas => Levels.WorldData(0).arenas.Count - 1;
+
+    private static int LevelCount => Arenas * 8;
+
     public void Dispose() => game.Dispose();
 
     [Fact]
@@ -25,8 +30,8 @@ public sealed class ProgressionTests : IDisposable
         Assert.Equal((2, 4, 13), Next());
         Win(2, 7);
         Assert.Equal((3, 0, 17), Next());
-        Win(6, 7);
-        Assert.Equal((6, 7, 48), Next());
+        Win(Arenas, 7);
+        Assert.Equal((Arenas, 7, LevelCount), Next());
         Assert.Equal((1, 0, 1), Next(coop: true));
 
         static (int, int, int) Next(bool coop = false)
@@ -39,7 +44,7 @@ public sealed class ProgressionTests : IDisposable
     [Fact]
     public void CoopCanBeBeatenThoughTheTutorialIsPlayedAlone()
     {
-        for (var number = 0; number < 48; number++)
+        for (var number = 0; number < LevelCount; number++)
             Win(1 + number / 8, number % 8, coop: true);
         Assert.False(Levels.AreAllLevelsBeaten(0, isCoop: true));
 
@@ -47,7 +52,7 @@ public sealed class ProgressionTests : IDisposable
 
         Assert.True(Levels.AreAllLevelsBeaten(0, isCoop: true));
         Assert.False(Levels.AreAllLevelsBeaten(0, isCoop: false));
-        Assert.Equal(49, Levels.GetNumberOfStarsAchievedAllModes());
+        Assert.Equal(LevelCount + 1, Levels.GetNumberOfStarsAchievedAllModes());
     }
 
     [Fact]
@@ -57,7 +62,7 @@ public sealed class ProgressionTests : IDisposable
         GameManager.i.floatSettings[Levels.SettingsPrefix(0, false) + "nextBonusLevel"] = 3;
         var (played, bonusesBefore) = (new List<int>(), new List<int>());
 
-        while (played.Count < 49)
+        while (played.Count < LevelCount + 1)
         {
             Levels.SetNextInCountWorkingArenaAndLevelVars(0);
             var level = Levels.GetLevelDataFromWorkingArenaAndLevelVars(commit: true);
@@ -65,8 +70,8 @@ public sealed class ProgressionTests : IDisposable
             (Loaded.levelType == LoadedLevelManager.LevelType.bonus ? bonusesBefore : played).Add(Loaded.levelNumber);
         }
 
-        Assert.Equal([.. Enumerable.Range(1, 48), 48], played);
-        Assert.Equal(Enumerable.Range(1, 12).Select(n => 4 * n), bonusesBefore);
+        Assert.Equal([.. Enumerable.Range(1, LevelCount), LevelCount], played);
+        Assert.Equal(Enumerable.Range(1, LevelCount / 4).Select(n => 4 * n), bonusesBefore);
         Assert.True(Levels.IsLoadedLevelLastLevel());
     }
 

@@ -29,9 +29,14 @@ public sealed class SceneryTests : IDisposable
         }
     }
 
-    [Fact]
-    public void NoShakeShowsAnythingBehindTheArt()
+    // The tallest view is the square window's, the widest one a little past the widest monitors: the art must reach every edge of both.
+    [Theory]
+    [InlineData(160, 90)]
+    [InlineData(120, 120)]
+    [InlineData(312, 120)]
+    public void NoWindowShapeOrShakeShowsAnythingBehindTheArt(int width, int height)
     {
+        Screen.Resize(width, height);
         var camera = Camera.Main!;
         var rest = camera.Owner.Position;
         var reach = camera.Owner.Require<CameraShake>().maxOffset;
@@ -45,9 +50,27 @@ public sealed class SceneryTests : IDisposable
             {
                 camera.Owner.Position = rest + corner * reach;
                 game.Step();
-                using var frame = game.Capture(160, 90);
-                Assert.False(frame.Pixels.Contains(SKColors.Magenta), $"{arena} {size} has a gap when shaken to {corner}");
+                using var frame = game.Capture(width, height);
+                Assert.False(frame.Pixels.Contains(SKColors.Magenta), $"{arena} {size} at {width}x{height} has a gap when shaken to {corner}");
             }
+        }
+    }
+
+    // What only tall and wide windows show is left unrasterised, and so costs nothing, only while the usual 16:9 view never reaches it.
+    [Fact]
+    public void TheUsualViewNeverReachesThePiecesForTallAndWideWindows()
+    {
+        var view = Camera.Main!;
+        var reach = view.Owner.Require<CameraShake>().maxOffset;
+        foreach (var (arena, size) in ArenaStage.All)
+        {
+            var scenery = stage.Show(arena, size);
+            game.Step();
+            var seen = view.OrthographicBounds() with { Extents = view.OrthographicBounds().Extents + new Vector2(reach) };
+            var pieces = scenery.GetAllInChildren<SpriteRenderer>().Where(piece => piece.Sprite is { WarmsUp: false }).ToList();
+            Assert.NotEmpty(pieces);
+            foreach (var piece in pieces)
+                Assert.False(piece.Bounds.Intersects(seen), $"{arena} {size}: {piece.Owner.Name} of {piece.Owner.Parent?.Name} is in the usual view");
         }
     }
 

@@ -51,4 +51,26 @@ public sealed class StyleTests : IDisposable
         Assert.NotEqual(shin, fighter.GetRelativeLimb(HumanidController.RelativeLimb.Front_Shin));
         Assert.Equal(fighter.Owner.Layer, ring.Hero.Limb(shin).Owner.Layer);
     }
+
+    [Fact]
+    public void OfARecordWithSeveralLimbsTheLastStaysOutForTheWholePeriod()
+    {
+        var ring = new Ring(game);
+        ring.Stage(Matchup.Brawlers, gap: 10);
+        var fighter = ring.Hero.Fighter;
+        HumanidController.Rbs[] arms = [HumanidController.Rbs.Left_Arm, HumanidController.Rbs.Right_Arm];
+        var records = fighter.movementForcesData!.collisionDisabling;
+        records["both arms"] = new CollisionDisablingData { rbsAffected = [.. arms], time = 0.3f, switchToLayer = 6 };
+        try
+        {
+            fighter.StartCollisionDisabling("both arms");
+            Assert.Equal([fighter.Owner.Layer, 6], arms.Select(arm => fighter.Limb(arm).Owner.Layer));
+            game.Run(0.4f);
+            Assert.Equal([fighter.Owner.Layer, fighter.Owner.Layer], arms.Select(arm => fighter.Limb(arm).Owner.Layer));
+        }
+        finally
+        {
+            records.Remove("both arms");
+        }
+    }
 }

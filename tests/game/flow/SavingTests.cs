@@ -30,7 +30,7 @@ public sealed class SavingTests : IDisposable
     public void AWriteThatFailsIsLoggedAndTriedAgain()
     {
         game.BootToTitle().Run(2);
-        var obstacle = Directory.CreateDirectory(Path.Combine(game.DataFolder, "SaveData.tmp"));
+        var obstacle = Directory.CreateDirectory(Path.Combine(game.DataFolder, $"SaveData.{Environment.ProcessId}.tmp"));
         Manager.Gold = 9;
         Manager.SaveGold();
         game.Run(1.5f);
@@ -58,6 +58,45 @@ public sealed class SavingTests : IDisposable
         Assert.Equal(Manager.initialMusicMasterVolume / 4, Audio.MusicVolume);
         Assert.Equal(4, CustomizationManager.I.GetEquippedOrSelectedIndex(EquippableType.playerColor, 1, false));
         Assert.True(Manager.equipData["Classic"][1][2][LevelUpgrades.Upgrades.Shield_wood]);
+    }
+
+    [Theory]
+    [InlineData("Equipped")]
+    [InlineData("EquipRandom")]
+    public void ACosmeticChoiceReachesTheDiskASecondLaterWithoutAnyOtherSave(string key)
+    {
+        game.BootToTitle().Run(2);
+        if (key == "Equipped")
+        {
+            CustomizationManager.I.SetEquippedOrSelected(EquippableType.playerColor, 4, 1, false);
+            Manager.SaveEquippedSettings(1);
+        }
+        else
+        {
+            GameSettings.IsEquipRandom[0][EquippableType.waist] = true;
+            GameSettings.SaveEquipRandomSettings();
+        }
+
+        game.Run(1.2f);
+
+        var saved = game.SavedOnDisk();
+        Assert.Equal(key == "Equipped", saved.Load<Dictionary<EquippableType, int>>("Equipped", [])[EquippableType.playerColor] == 4);
+        Assert.Equal(key == "EquipRandom", saved.Load<List<Dictionary<EquippableType, bool>>>("EquipRandom", [])[0][EquippableType.waist]);
+    }
+
+    [Fact]
+    public void TheLastWriteHappensEvenWhenSettlingUpAtTheCloseFails()
+    {
+        game.BootToTitle().Run(2);
+        Manager.Gold = 55;
+        Manager.SaveGold();
+
+        // A manager that is gone stands for any step that fails.
+        AdManager.i = null!;
+        game.Restart();
+
+        Assert.Contains(game.TakeErrors(), error => error.Contains(nameof(NullReferenceException)));
+        Assert.Equal(55, game.SavedOnDisk().Load("gold", -1f));
     }
 
     [Fact]

@@ -12,13 +12,16 @@ public static class WindowBench
 {
     private static readonly TimeSpan FightLength = TimeSpan.FromSeconds(30);
 
-    public static IEnumerable<Figure> Run(int level)
+    /// <summary>In a window of that size, which fills a display of its own.</summary>
+    public static IEnumerable<Figure> Run(int level, (int Width, int Height) size)
     {
         using var home = new PlayerHome();
-        var play = home.SkipTutorial(levelsBeaten: level - 1);
-        using var display = new VirtualDisplay();
+        var play = home.SkipTutorial(levelsBeaten: level - 1, size.Width, size.Height);
+        using var display = new VirtualDisplay(openGl: true, size.Width, size.Height);
         using var game = new GameProcess(display, home.Folder, variables: new() { ["MESA_SHADER_CACHE_DISABLE"] = "true", ["SDL_AUDIO_DRIVER"] = "dummy" });
         game.WaitForLine("drawn with OpenGL");
+        display.Window("windowmove", 0, 0);
+        display.Window("windowsize", size.Width, size.Height);
         game.ClickUntilAFightStarts(display, play);
         for (var fight = Stopwatch.StartNew(); fight.Elapsed < FightLength; Thread.Sleep(250))
         {
@@ -42,7 +45,7 @@ public static class WindowBench
         ];
 
         Figure Read(string name, string label, string unit, double? limit) => Regex.Match(trace, $@"{label} ([\d.]+) {unit}") is { Success: true } match
-            ? new Figure($"window, level {level}: {name}", double.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture), unit, limit)
+            ? new Figure($"window {size.Width}x{size.Height}, level {level}: {name}", double.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture), unit, limit)
             : throw new PlaytestFailure($"the game did not report its {name}:\n{trace}");
     }
 }

@@ -33,12 +33,17 @@ public sealed partial class ContentAudit
         }
 
         CheckCode([.. assets.Values.OfType<TextTable>().SelectMany(table => table.terms.Keys), .. Content.AssetPaths()]);
+        CheckObjectPaths(assets.Values.OfType<Template>());
+        CheckFighters(assets.Values.OfType<Template>());
         FindUnusedFiles();
         FindUnusedSounds();
     }
 
     public SortedSet<string> Broken { get; } = new(StringComparer.Ordinal);
     public SortedSet<string> Unused { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>How many paths of scene objects the code names.</summary>
+    public int ObjectPathsNamed { get; private set; }
 
     /// <summary>The terms that the game puts together from what an asset says.</summary>
     private static IEnumerable<string> TermsNeededBy(object value) => value switch
@@ -133,6 +138,76 @@ public sealed partial class ContentAudit
         }
 
         bool IsFolder(string text) => text.EndsWith('/') && names.Exists(name => name.StartsWith(text, StringComparison.Ordinal));
+    }
+
+    /// <summary>
+    /// A path of scene objects that the code names must run down an authored tree, so that a renamed object fails here and not when the
+    /// code looks for it. Any object may begin it, since which one the code starts from is not known. It may go on into a template that
+    /// the code places there, and through an object that the code makes, such as a fighter's limbs.
+    /// </summary>
+    private void CheckObjectPaths(IEnumerable<Template> templates)
+    {
+        var (paths, roots) = (new HashSet<string>(StringComparer.Ordinal), new HashSet<string>(StringComparer.Ordinal));
+        foreach (var root in templates.Select(template => template.Root))
+        {
+            AddPathsBelow(root, paths);
+            roots.Add(root.Name);
+        }
+
+        var made = code.Literals.Where(literal => literal is { IsMadeName: true, Text.Length: > 0 }).ToList();
+        var limbs = BoneSpecs.Bones.SelectMany(bone => new[] { bone, "Left " + bone, "Right " + bone }).ToHashSet();
+        bool IsMade(string name) => limbs.Contains(name) || made.Exists(literal => literal.Names(name));
+
+        foreach (var literal in code.Literals.Where(literal => literal.IsObjectPath))
+        {
+            ObjectPathsNamed++;
+            // Of a path that the code finishes, only the whole names are checked.
+            var names = literal.Text.Split('/', StringSplitOptions.RemoveEmptyEntries);
+            if (!literal.IsWhole && !literal.Text.EndsWith('/') && names.Length > 0)
+                names = names[..^1];
+            if (!RunsDown(names, paths, roots, IsMade))
+                Broken.Add($"{literal.Place}: no object in content has the path '{literal.Text}'");
+        }
+    }
+
+    /// <summary>Whether the names split into pieces that are each a path of an authored tree or one made object.</summary>
+    private static bool RunsDown(string[] names, HashSet<string> paths, HashSet<string> roots, Func<string, bool> isMade)
+    {
+        var reached = new bool[names.Length + 1];
+        reached[0] = true;
+        for (var end = 1; end <= names.Length; end++)
+        {
+            for (var start = 0; start < end && !reached[end]; start++)
+            {
+                var canBegin = start == 0 || roots.Contains(names[start]) || isMade(names[start - 1]);
+                reached[end] = reached[start] && ((end == start + 1 && isMade(names[start])) || (canBegin && paths.Contains(string.Join('/', names[start..end]))));
+            }
+        }
+
+        return reached[^1];
+    }
+
+    /// <summary>The load checks the other styles; a fighter's template brings the brawler's own moves and slots.</summary>
+    private void CheckFighters(IEnumerable<Template> templates)
+    {
+        foreach (var root in templates.Select(template => template.Root))
+        {
+            if (root.Get<HumanidController>() is { } fighter)
+                Attempt(() => StrikeTables.CheckStyle(root.Get<Animator>()?.Controller, fighter.strikes, fighter.strikeDataSet));
+        }
+    }
+
+    /// <summary>Adds each path that leads from an object of the tree down to itself or to one of its descendants.</summary>
+    private static void AddPathsBelow(SceneObject root, HashSet<string> paths)
+    {
+        var waiting = new Stack<(SceneObject Object, List<string> FromAbove)>([(root, [])]);
+        while (waiting.TryPop(out var next))
+        {
+            List<string> fromHere = [.. next.FromAbove.Select(above => $"{above}/{next.Object.Name}"), next.Object.Name];
+            paths.UnionWith(fromHere);
+            foreach (var child in next.Object.Children)
+                waiting.Push((child, fromHere));
+        }
     }
 
     private void CheckSound(string place, string sound)

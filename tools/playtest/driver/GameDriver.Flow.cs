@@ -12,6 +12,9 @@ public sealed partial class GameDriver
     public const string TryAgainButton = "Level End/Lose Buttons/Replay Button", BonusHomeButton = "Level End/Bonus Buttons/Home Button";
 
     private const int LevelsPerArena = 8;
+
+    /// <summary>Classic's levels, after the dojo, as content gives them.</summary>
+    public static int CampaignLevels => Content.Load<WorldData>("levels/modes#classic").arenas.Skip(1).Sum(arena => arena.levels.Count);
     private const int MostAttempts = 12;
 
     /// <summary>The modes and their levels as authored, which can be read before the boot.</summary>

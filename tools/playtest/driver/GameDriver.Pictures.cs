@@ -4,10 +4,16 @@ namespace GlassJaw.Playtest;
 
 public sealed partial class GameDriver
 {
-    /// <summary>Draws the game as a window of that size would show it now. The caller disposes of the picture.</summary>
+    /// <summary>
+    /// Draws the game as a window of that size would show it now. The picture keeps the window's shape: a picture of another shape
+    /// would need the interface laid out and the arena fitted anew, which changes the game, so resize the game first.
+    /// The caller disposes of the picture.
+    /// </summary>
     public SKBitmap Capture(int width = Screen.DefaultWidth, int height = Screen.DefaultHeight)
     {
         var (oldWidth, oldHeight, dpi) = (Screen.Width, Screen.Height, Screen.Dpi);
+        if (MathF.Abs((float)width / height / Screen.Aspect - 1) > 0.01f)
+            throw new PlaytestFailure($"a {width}x{height} picture of a {oldWidth}x{oldHeight} game: resize the game first");
         var bitmap = new SKBitmap(width, height);
         using var canvas = new SKCanvas(bitmap);
         Screen.Resize(width, height, dpi);

@@ -49,9 +49,12 @@ public sealed partial class GameDriver : IDisposable
     }
 
     /// <summary>Closes the game and boots it again from the same data folder.</summary>
+    /// <summary>As a player who quits and starts again: the window keeps its size.</summary>
     public GameDriver Restart()
     {
+        var (width, height, dpi) = (Screen.Width, Screen.Height, Screen.Dpi);
         GameLoop.Stop();
+        Screen.Resize(width, height, dpi);
         return Boot();
     }
 

@@ -3,7 +3,8 @@ namespace GlassJaw.Playtest;
 /// <summary>Every level of every mode, solo and co-op, and two months of daily competitions.</summary>
 public sealed class CampaignSeries(Options options) : FightSeries(options)
 {
-    private const string FirstArena = "Classic solo Ruins", LastArena = "Classic solo WatchTower";
+    // The arenas after the dojo, first and last, as they stand in every mode.
+    private static readonly string FirstArena = $"Classic solo {(ArenaData.Arena)1}", LastArena = $"Classic solo {Enum.GetValues<ArenaData.Arena>()[^1]}";
 
     // Enough for chance to move an arena's share by only three points or so.
     private const int JudgedRounds = 30;
@@ -46,7 +47,7 @@ public sealed class CampaignSeries(Options options) : FightSeries(options)
                from level in arena.Item.levels.Index()
                where Wants("level", $"{catalogue.GetLevelNumberByIndexes(mode.Index, arena.Index, level.Index)}")
                let row = $"{mode.Item.modeName} {(coop ? "co-op" : "solo")} {arena.Item.Name}"
-               select new FightCard(row, level.Item.Name, row is FirstArena or LastArena ? Options.Number("rounds", JudgedRounds) : rounds,
+               select new FightCard(row, level.Item.Name, row == FirstArena || row == LastArena ? Options.Number("rounds", JudgedRounds) : rounds,
                    FightCard.InCampaign(mode.Index, arena.Index, level.Index, coop))
                { MustBeWinnable = Seated == null, Script = Seated },
         ];

@@ -45,6 +45,27 @@ public sealed class BrawlerMoves : MoveSuite
             ring.Rival.Hold(offense: true, defense: true);
             return BothStand(ring);
         }) { RunUp = 1.5f },
+        new("the splits taken a tenth of a second after the punch is let go still duck it", 1.6f, 2.6f, (ring, distance) =>
+        {
+            WalkInAndPunch(ring, distance);
+            ring.Game.Run(LateAnswer);
+            ring.Rival.Hold(offense: true, defense: true);
+            return BothStand(ring);
+        }) { RunUp = 1.5f },
+        new("with his guard broken a fighter still ducks the next punch in the splits", 1.6f, 2.6f, (ring, distance) =>
+        {
+            ring.Rival.Fighter.TestLimpLimbs();
+            WalkInAndPunch(ring, distance);
+            ring.Rival.Hold(offense: true, defense: true);
+            return BothStand(ring);
+        }) { RunUp = 1.5f },
+        new("with his guard broken a fighter cannot block the next punch from close in", 1.6f, 2, (ring, distance) =>
+        {
+            ring.Rival.Fighter.TestLimpLimbs();
+            WalkInAndPunch(ring, distance);
+            ring.Rival.Hold(defense: true);
+            return HeroWins(ring);
+        }) { RunUp = 1.5f },
         new("a dash back escapes a punch", 1.9f, 2.6f, (ring, distance) =>
         {
             WalkInAndPunch(ring, distance);
@@ -58,6 +79,29 @@ public sealed class BrawlerMoves : MoveSuite
             ring.Rival.Hold(defense: true);
             return BreakGuard(ring, distance) && FollowUp(ring);
         }) { RunUp = 0.2f },
+        new("the breaker as it is taught, let go as soon as it charges, opens a block from where fights happen", 1.6f, 2.4f, (ring, _) =>
+        {
+            Charge(ring, ring.Hero);
+            ring.Hero.Release();
+            ring.Rival.Hold(defense: true);
+            return Breaks(ring);
+        }),
+        new("a breaker let go before it charges still swings, and opens a block", 1.6f, 2.4f, (ring, _) =>
+        {
+            ring.Hero.Tap(defense: true);
+            ring.Game.Run(EarlyRelease.Gap);
+            ring.Hero.Hold(defense: true);
+            ring.Game.Run(EarlyRelease.Held);
+            ring.Hero.Release();
+            ring.Rival.Hold(defense: true);
+            return Breaks(ring);
+        }),
+        new("a quick double tap only dashes back", 4, 4, (ring, _) =>
+        {
+            ring.Hero.HoldDouble(defense: true);
+            ring.Hero.Release();
+            return !ring.Game.TryRunUntil(() => ring.Hero.IsIn("Defense Double Down Charge Release"), 1.5f);
+        }),
         new("a block holds against the wall, until the breaker comes", 1.6f, 2.4f, (ring, distance) =>
         {
             ring.Rival.Hold(defense: true);
@@ -149,12 +193,31 @@ public sealed class BrawlerMoves : MoveSuite
             ring.Hero.Release();
             film(0.9f);
         }),
+        new("limp-arms", 1.7f, (ring, film) =>
+        {
+            Charge(ring, ring.Hero);
+            ring.CloseTo(2.1f);
+            ring.Rival.Hold(defense: true);
+            ring.CloseTo(1.9f);
+            ring.Hero.Release();
+            ring.Game.TryRunUntil(() => ring.Rival.Fighter.hasALimpLimb, 0.6f);
+            film(1.4f);
+        }) { Interval = 0.1f, Columns = 4, Region = Bounds.FromCorners(new Vector2(-2, -0.4f), new Vector2(5, 3.8f)) },
         new("knockout", 3, (ring, film) =>
         {
             WalkInAndPunch(ring, 2.2f);
             film(3);
         }) { Interval = 0.1f, Region = Bounds.FromCorners(new Vector2(-2, -0.6f), new Vector2(7.2f, 5)) },
     ];
+
+    // Two frames short of the latest that a block stops a punch at 60 frames a second; the splits used to need two more.
+    private const float LateAnswer = 0.11f;
+
+    // A press that is held on, though let go before the charge shows: twice a quick thumb's.
+    private static readonly (float Gap, float Held) EarlyRelease = (0.067f, 0.15f);
+
+    // The guard goes limp, and the blocker is still standing.
+    private static bool Breaks(Ring ring) => ring.Game.TryRunUntil(() => ring.Rival.Fighter.hasALimpLimb || ring.Rival.IsOut, 1.5f) && !ring.Rival.IsOut;
 
     public static void WalkInAndPunch(Ring ring, float distance)
     {
@@ -179,7 +242,7 @@ public sealed class BrawlerMoves : MoveSuite
     public static bool IsBlocked(Ring ring)
     {
         var landed = false;
-        void Listen(string sound, float volume) => landed |= sound == "Strike";
+        void Listen(string sound, float volume, float pan) => landed |= sound == "Strike";
         Audio.Played += Listen;
         var bothStand = BothStand(ring);
         Audio.Played -= Listen;

@@ -30,6 +30,16 @@ public sealed class RagdollChecks : MoveSuite
             ring.StartNextRound();
             film(1.8f);
         }) { Interval = 0.1f, Region = Bounds.FromCorners(new Vector2(-2.5f, -0.6f), new Vector2(7.2f, 5)) },
+        new("return-from-afar", 3, (ring, film) =>
+        {
+            ring.Hero.HoldDouble(offense: true);
+            ring.Game.Run(1);
+            ring.Hero.Hold(offense: true);
+            ring.Game.Run(2.5f);
+            ring.Hero.Release();
+            ring.StartNextRound();
+            film(1.2f);
+        }) { Region = Bounds.FromCorners(new Vector2(-4, -0.6f), new Vector2(9, 6)) },
     ];
 
     private static bool StandsStill(Ring ring)

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace GlassJaw.Playtest;
 
 /// <summary>The sound of a real fight through the real mixer, at the volumes that a new player has, and when each sound began.</summary>
-public sealed record FightMix(Vector2[] Frames, List<(string Group, int Frame)> Sounds)
+public sealed record FightMix(Vector2[] Frames, List<(string Group, int Frame, float Pan)> Sounds)
 {
     /// <summary>One seed always gives the same fight, so two recordings differ by the music alone.</summary>
     public static FightMix Record(int levelsBeaten, long seed, float seconds, bool withMusic)
@@ -19,7 +19,7 @@ public sealed record FightMix(Vector2[] Frames, List<(string Group, int Frame)> 
         var framesPerStep = (int)(Audio.SampleRate / game.FrameRate);
         var mix = new FightMix(new Vector2[(int)(seconds * game.FrameRate) * framesPerStep], []);
         var (frame, wasInRound) = (0, false);
-        Audio.Played += (group, _) => mix.Sounds.Add((group, frame));
+        Audio.Played += (group, _, pan) => mix.Sounds.Add((group, frame, pan));
         for (; frame < mix.Frames.Length; frame += framesPerStep)
         {
             var inRound = GameManager.i.currentState == GameManager.GameStates.Round;

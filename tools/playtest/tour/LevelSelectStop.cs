@@ -9,7 +9,7 @@ public sealed class LevelSelectStop : TourStop
 
     public override void Visit(GameDriver game, Action<string> shoot)
     {
-        game.BootToTitle(levelsBeaten: 43, starsEach: 2, edit: GameDriver.HasSeenTheShop);
+        game.BootToTitle(levelsBeaten: GameDriver.CampaignLevels - 5, starsEach: 2, edit: GameDriver.HasSeenTheShop);
         game.ClickAndWait("Main Menu/SafeArea/Left Buttons/Dojo");
         shoot("dojo-page");
         game.PickLevel(1).WaitFor(GameStates.Practise).Run(0.5f);
@@ -17,8 +17,10 @@ public sealed class LevelSelectStop : TourStop
         game.ClickAndWait(GameDriver.HomeButton);
 
         // A different slot in each arena, for the banners of the four kinds of level.
-        foreach (var (arena, slot) in new[] { (1, 0), (2, 1), (3, 3), (4, 5), (5, 7), (6, 2) })
+        int[] slots = [0, 1, 3, 5, 7, 2];
+        for (var arena = 1; arena < LevelsManager.I.WorldData(0).arenas.Count; arena++)
         {
+            var slot = slots[(arena - 1) % slots.Length];
             game.OpenLevelSelect("Classic");
             if (arena != UiManager.i.viewingArenaIndex)
                 game.ClickAndWait($"Levels/Bottom Panel/Tracker/Level Icon {arena}");

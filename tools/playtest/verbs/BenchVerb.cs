@@ -9,8 +9,8 @@ public sealed class BenchVerb : Verb
     // The first fight, and the first in the arena with most layers of scenery.
     private static readonly int[] WindowLevels = [1, 17];
 
-    public override string Usage => "bench [--only window|play] [--level N]";
-    public override string Purpose => "Prints frame costs, build times and memory beside their targets. The window (at Classic level N) needs Xvfb and xdotool.";
+    public override string Usage => "bench [--only window|play] [--level N] [--size WxH]";
+    public override string Purpose => "Prints frame costs, build times and memory beside their targets. The window (at Classic level N, 1280x720 unless sized) needs Xvfb and xdotool.";
 
     public override string Run(Options options)
     {
@@ -19,7 +19,8 @@ public sealed class BenchVerb : Verb
             throw new PlaytestFailure($"--only takes window or play, not '{only}'");
 
         var play = only == "window" ? [] : PlayFigures(options.Seed);
-        var window = only == "play" ? [] : (options.Has("level") ? [options.Number("level", 1)] : WindowLevels).SelectMany(WindowBench.Run);
+        var size = options.WindowSize();
+        var window = only == "play" ? [] : (options.Has("level") ? [options.Number("level", 1)] : WindowLevels).SelectMany(level => WindowBench.Run(level, size));
         var (targets, missed) = (0, 0);
         foreach (var figure in play.Concat(window))
         {

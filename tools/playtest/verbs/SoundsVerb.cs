@@ -3,10 +3,10 @@ using System.Runtime.InteropServices;
 namespace GlassJaw.Playtest;
 
 /// <summary>Renders all sound and checks its levels, for whoever changes a recipe or a song.</summary>
-public sealed class SoundsVerb : Verb
+public sealed partial class SoundsVerb : Verb
 {
     // Decibels by which a hit must top the loudest moment of the fight music, with both sliders full.
-    private const float HitMargin = 3;
+    private const float HitMargin = 5;
     private const float LevelTolerance = 2;
     private const float RecordedSeconds = 60;
 
@@ -30,6 +30,7 @@ public sealed class SoundsVerb : Verb
 
     private string CheckLibrary(long seed)
     {
+        var slowestPitch = SlowestPitch();
         using var game = new GameDriver(seed);
         var library = Content.Load<AudioLibrary>(AudioLibrary.ContentPath);
         var sounds = library.banks.SelectMany(bank => bank.groups).ToDictionary(entry => entry.Key, entry => CheckSound(entry.Key, entry.Value));
@@ -40,6 +41,10 @@ public sealed class SoundsVerb : Verb
             Require(sounds[hit] >= music + HitMargin, $"{hit} at {sounds[hit]:F1} dB is lost in music that reaches {music:F1} dB");
         Require(sounds["Knockout"] == sounds.Values.Max(), "something is louder than the knockout");
         var pileUp = CheckPileUp();
+        ReportKnockout(library, slowestPitch);
+        ReportSwooshes(library);
+        ReportWindUp(library);
+        CheckSongChanges(library);
 
         return $"{sounds.Count} groups and {songs.Count} songs; the weakest hit is {Hits.Min(hit => sounds[hit]) - music:F1} dB over the music's loudest; all hits at once peak at {pileUp:F2}";
     }
@@ -49,6 +54,9 @@ public sealed class SoundsVerb : Verb
     {
         const int earful = Audio.SampleRate / 8;
         var margins = new List<(string Group, float Decibels)>();
+        var windUps = new List<(float Early, float Whole)>();
+        var plays = new List<string>();
+        var sides = new List<(float Pan, float Decibels)>();
         foreach (var level in RecordedLevels)
         {
             var (whole, effects) = (FightMix.Record(level - 1, seed, RecordedSeconds, withMusic: true), FightMix.Record(level - 1, seed, RecordedSeconds, withMusic: false));
@@ -58,12 +66,26 @@ public sealed class SoundsVerb : Verb
                 from sound in whole.Sounds
                 where sound.Frame + earful < music.Length && Hits.Contains(sound.Group)
                 select (sound.Group, Loudness.Loudest(effects.Frames.AsSpan(sound.Frame, earful)) - Loudness.Loudest(music.AsSpan(sound.Frame, earful))));
+            plays.AddRange(whole.Sounds.Select(sound => sound.Group));
+            sides.AddRange(
+                from sound in whole.Sounds
+                where sound.Frame + earful < music.Length && Hits.Contains(sound.Group)
+                select (sound.Pan, Side(effects.Frames.AsSpan(sound.Frame, earful))));
+            windUps.AddRange(
+                from sound in whole.Sounds
+                where sound.Frame + WindUpFrames < music.Length && sound.Group == WindUp
+                select (Margin(effects.Frames, music, sound.Frame, earful), Margin(effects.Frames, music, sound.Frame, WindUpFrames)));
         }
+
+        ReportWindUpInFights(windUps);
+        ReportSides(sides);
+        foreach (var often in (string[])["Knockout", "Block"])
+            Console.WriteLine($"{often} plays {plays.Count(group => group == often) * 60 / (RecordedSeconds * RecordedLevels.Length):F0} times a minute");
 
         foreach (var group in margins.GroupBy(hit => hit.Group, hit => hit.Decibels))
         {
             Console.WriteLine($"{group.Key,-24}{group.Count(),4} in fights, over the music by {group.Min(),5:F1} dB at least and {group.Average(),5:F1} on average");
-            Require(group.Min() > 0, $"in a fight {group.Key} falls {-group.Min():F1} dB below the music");
+            Require(group.Min() >= HitMargin, $"in a fight {group.Key} stands only {group.Min():F1} dB over the music");
         }
 
         return $"the faintest of {margins.Count} hits in real fights is {margins.Min(hit => hit.Decibels):F1} dB over the music";

@@ -9,7 +9,7 @@ public sealed class TourVerb : Verb
     public override string Run(Options options)
     {
         var (folder, only) = (options.OutFolder(), options.Text("only"));
-        var (width, height) = ParseSize(options.Text("size") ?? "1280x720");
+        var (width, height) = options.WindowSize();
         var all = Subclasses.Of<TourStop>().OrderBy(stop => stop.Name, StringComparer.Ordinal).ToList();
         var stops = all.FindAll(stop => only == null || stop.Name == only);
         if (stops.Count == 0)
@@ -40,9 +40,4 @@ public sealed class TourVerb : Verb
 
         return failures.Count == 0 ? $"{stops.Count} stops, {pictures} pictures" : throw new PlaytestFailure(string.Join('\n', failures));
     }
-
-    private static (int Width, int Height) ParseSize(string text) =>
-        text.Split('x') is [var x, var y] && int.TryParse(x, out var width) && int.TryParse(y, out var height) && width > 0 && height > 0
-            ? (width, height)
-            : throw new PlaytestFailure($"--size needs WIDTHxHEIGHT, not '{text}'");
 }

@@ -46,6 +46,9 @@ public sealed class GameProcess : IDisposable
         GameDriver.ProjectFolder, "src", "desktop", AppContext.BaseDirectory[AppContext.BaseDirectory.LastIndexOf("bin" + Path.DirectorySeparatorChar, StringComparison.Ordinal)..]));
 
     public bool HasExited => process.HasExited;
+
+    /// <summary>The game's own, since env gives its process to the program that it starts.</summary>
+    public int Id => process.Id;
     public IReadOnlyCollection<string> Output => output;
 
     public static void Signal(Process target, string name)

@@ -31,6 +31,8 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Keys go by their X names: "d", "Left".</summary>
     public void Tap(string key) => Do("key", key);
 
+    public void Type(string text) => Do("type", text);
+
     public void Hold(string key) => Do("keydown", key);
 
     public void Release(string key) => Do("keyup", key);
@@ -39,6 +41,22 @@ public sealed class VirtualDisplay : IDisposable
 
     /// <summary>Does one of xdotool's window commands to the game's window.</summary>
     public void Window(params object[] command) => Do(["search", "--name", Game.Title, .. command]);
+
+    /// <summary>The game's window, as the window manager has placed it.</summary>
+    public (int X, int Y, int Width, int Height) WindowBounds()
+    {
+        var lines = Ask(["search", "--name", Game.Title, "getwindowgeometry", "--shell"]).ToDictionary(line => line.Split('=')[0], line => line.Split('=')[^1]);
+        return (Number("X"), Number("Y"), Number("WIDTH"), Number("HEIGHT"));
+
+        int Number(string name) => int.Parse(lines[name], CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>A little window of another program, which takes the focus from the game while it is open.</summary>
+    public Process ShowAnotherWindow() => Process.Start(new ProcessStartInfo("xmessage", ["-center", "elsewhere"])
+    {
+        RedirectStandardError = true,
+        Environment = { ["DISPLAY"] = Name },
+    })!;
 
     /// <summary>Without one, a window cannot be minimised or closed.</summary>
     public void StartWindowManager()
@@ -87,6 +105,16 @@ public sealed class VirtualDisplay : IDisposable
         server.WaitForExit();
         server.Dispose();
         Directory.Delete(folder, recursive: true);
+    }
+
+    private List<string> Ask(string[] arguments)
+    {
+        using var tool = Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Name } })!;
+        var lines = tool.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries).ToList();
+        tool.WaitForExit();
+        if (tool.ExitCode != 0)
+            throw new PlaytestFailure($"xdotool could not do '{string.Join(' ', arguments)}'");
+        return lines;
     }
 
     private void Do(params object[] words)

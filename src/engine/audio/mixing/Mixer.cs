@@ -18,6 +18,7 @@ internal sealed class Mixer
     private readonly Limiter limiter = new();
     private readonly Vector2[] musicBlock = new Vector2[BlockFrames];
     private long lastSerial;
+    private long mixedFrames;
     private float soundGain;
     private float musicGain;
 
@@ -25,7 +26,10 @@ internal sealed class Mixer
     public float MusicVolume { get; set => field = value > 0 ? MathF.Min(value, 1) : 0; } = 1;
     public bool Muted { get; set; }
 
-    public SoundHandle Play(SoundSource source, int variation, float volume, float pitch)
+    /// <summary>Frames mixed so far: the clock of what is heard.</summary>
+    public long MixedFrames => Interlocked.Read(ref mixedFrames);
+
+    public SoundHandle Play(SoundSource source, in Voice.Playing playing)
     {
         // A late hit is worse than none, so it is dropped if it has no clip yet. A loop waits for its own.
         if (source.Clips == null && !source.Group.Loops)
@@ -35,7 +39,7 @@ internal sealed class Mixer
         {
             MakeRoomInGroup(source);
             var voice = LeastNeededVoice();
-            voice.Start(source, variation, volume, pitch, ++lastSerial);
+            voice.Start(source, playing, ++lastSerial);
             if (SoundVolume > 0)
                 music.Duck(source.Group.duck);
             return new SoundHandle(this, voice);
@@ -48,16 +52,17 @@ internal sealed class Mixer
             voice.Stop();
     }
 
-    public void StartMusic(Track[] playlist, int first)
+    public void StartMusic(Track[] playlist, int first, int entry)
     {
         lock (gate)
-            music.Start(playlist, first);
+            music.Start(playlist, first, entry);
     }
 
     public void Mix(Span<float> stereo)
     {
         stereo.Clear();
         Span<Vector2> frames = MemoryMarshal.Cast<float, Vector2>(stereo);
+        Interlocked.Add(ref mixedFrames, frames.Length);
         for (var start = 0; start < frames.Length; start += BlockFrames)
         {
             lock (gate)

@@ -7,6 +7,8 @@ internal sealed class Voice
 
     private int variation;
     private float pitch;
+    private float followBusPitch;
+    private Vector2 panGains;
     private float gain;
     private double position;
     private bool stopping;
@@ -21,19 +23,21 @@ internal sealed class Voice
 
     public bool IsPlaying => Source != null && !stopping;
 
-    public void Start(SoundSource source, int variation, float volume, float pitch, long serial)
+    public void Start(SoundSource source, in Playing playing, long serial)
     {
-        this.variation = variation;
-        this.pitch = pitch;
+        (variation, pitch, followBusPitch, panGains) = (playing.Variation, playing.Pitch, playing.FollowBusPitch, Synthesiser.Pan(playing.Pan));
         Source = source;
         Serial = serial;
-        Volume = volume;
+        Volume = playing.Volume;
         gain = source.Group.Loops || source.Bus.IsPaused ? 0 : Volume;
         position = 0;
         stopping = false;
     }
 
     public void Stop() => stopping = true;
+
+    /// <summary>How one play of a sound differs from the others.</summary>
+    public readonly record struct Playing(int Variation, float Volume, float Pitch, float FollowBusPitch, float Pan);
 
     public void AddTo(Span<Vector2> block)
     {
@@ -48,7 +52,7 @@ internal sealed class Voice
             return;
         }
 
-        if (!Advance(block, clips[variation], silenced ? 0 : Volume, pitch * source.Bus.Pitch, source.Group.Loops))
+        if (!Advance(block, clips[variation], silenced ? 0 : Volume, pitch * MathF.Pow(source.Bus.Pitch, followBusPitch), source.Group.Loops))
             Source = null;
     }
 
@@ -66,7 +70,7 @@ internal sealed class Voice
             var frame = (int)position;
             var next = frame + 1 < clip.Frames ? frame + 1 : 0;
             gain += Math.Clamp(targetGain - gain, -RampPerFrame, RampPerFrame);
-            block[i] += Vector2.Lerp(clip[frame], clip[next], (float)(position - frame)) * gain;
+            block[i] += Vector2.Lerp(clip[frame], clip[next], (float)(position - frame)) * panGains * gain;
             position += step;
         }
 

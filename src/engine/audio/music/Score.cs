@@ -34,12 +34,16 @@ internal sealed class Score
     public List<Note> Notes { get; } = [];
     public int Steps { get; private set; }
 
+    /// <summary>The step at which each section of the order begins.</summary>
+    public List<int> SectionStarts { get; } = [];
+
     private SongSection Section(string name) =>
         song.sections.GetValueOrDefault(name) ?? throw new FormatException($"there is no section '{name}'");
 
     private void AddSection(string name)
     {
         var section = Section(name);
+        SectionStarts.Add(Steps);
         var model = section.like == "" ? section : Section(section.like);
         Chord[][] chords = [.. (section.chords == "" ? model : section).chords.Split(' ', Words)
             .Select(bar => bar.Split(',').Select(Chord.Parse).ToArray())];

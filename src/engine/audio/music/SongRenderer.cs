@@ -10,6 +10,9 @@ public sealed class SongRenderer
     private const float PreRollSeconds = 3;
     private const float EchoFeedback = 0.45f;
 
+    // What rings on after the song's last bar, when the next song takes over instead of this one coming round.
+    private const float TailSeconds = 2;
+
     // Every piece synthesises its notes afresh, so short ones cost time and long ones memory.
     private const int PieceFrames = 32 * Audio.SampleRate;
 
@@ -25,6 +28,7 @@ public sealed class SongRenderer
     private readonly Vector2[] echoes;
     private int echoPosition;
     private Filter dull;
+    private Vector2 lastIn, lastOut;
 
     private SongRenderer(Song song)
     {
@@ -41,7 +45,15 @@ public sealed class SongRenderer
     /// <summary>The song as the mixer will play it.</summary>
     public static Vector2[] Render(Song song) => RenderClip(song).Unpack();
 
-    internal static MusicClip RenderClip(Song song) => new SongRenderer(song).RenderPieces();
+    internal static MusicClip RenderClip(Song song) => RenderClips(song).Loop;
+
+    /// <summary>The loop, and what rings on after its end when it does not come round again.</summary>
+    internal static (MusicClip Loop, MusicClip Tail) RenderClips(Song song)
+    {
+        var renderer = new SongRenderer(song);
+        var loop = renderer.RenderPieces(out var gain);
+        return (loop, renderer.RenderTail(gain));
+    }
 
     private static float Hz(int pitch) => 440 * Synthesiser.Semitones(pitch - 69);
 
@@ -69,7 +81,7 @@ public sealed class SongRenderer
             (Synthesiser.Frames((note.Start + note.Start % 2 * song.swing) * stepSeconds), gain * note.Strength * (0.92f + 0.16f * random.NextSingle()));
     }
 
-    private MusicClip RenderPieces()
+    private MusicClip RenderPieces(out float gain)
     {
         // Sends hold what goes to the reverb in X, and to the echo in Y.
         using ScratchFrames mix = new(PieceFrames), sends = new(PieceFrames);
@@ -91,8 +103,25 @@ public sealed class SongRenderer
             energy += piece.Length * Math.Pow(Loudness.ToGain(Loudness.Average(piece)), 2);
         }
 
-        clip.Amplify(Loudness.ToGain(song.level) / (float)Math.Sqrt(Math.Max(energy / length, 1e-12)));
+        gain = Loudness.ToGain(song.level) / (float)Math.Sqrt(Math.Max(energy / length, 1e-12));
+        clip.Amplify(gain);
         return clip;
+    }
+
+    // Past the end no note starts, so a piece there holds only the notes and the room that ring on. It follows the loop's last piece.
+    private MusicClip RenderTail(float gain)
+    {
+        using ScratchFrames mix = new(Synthesiser.Frames(TailSeconds)), sends = new(Synthesiser.Frames(TailSeconds));
+        foreach (var tone in tones)
+            AddTone(tone, length, mix.Span, sends.Span);
+        AddEffects(mix.Span, sends.Span);
+        for (var i = 0; i < mix.Span.Length; i++)
+            mix.Span[i] *= 1 - i / (float)mix.Span.Length;
+
+        var tail = new MusicClip(mix.Span.Length);
+        tail.Append(mix.Span);
+        tail.Amplify(gain);
+        return tail;
     }
 
     private void AddTone(Tone tone, int pieceStart, Span<Vector2> mix, Span<Vector2> sends)
@@ -121,8 +150,17 @@ public sealed class SongRenderer
             ref Vector2 slot = ref echoes[echoPosition++ % echoes.Length];
             var echo = slot;
             slot = new Vector2(dull.Step(sends[i].Y + echo.Y * EchoFeedback).Low, echo.X * EchoFeedback);
-            mix[i] += echo + reverb.Step(sends[i].X);
+            mix[i] = BlockOffset(mix[i] + echo + reverb.Step(sends[i].X));
         }
+    }
+
+    // Driven parts are not quite symmetrical, and what is left over would sit as an offset under the song. This takes it away
+    // below about 10 Hz; it has heard the song's end before the start, so the loop stays seamless.
+    private Vector2 BlockOffset(Vector2 input)
+    {
+        const float keep = 1 - MathF.Tau * 10 / Audio.SampleRate;
+        (lastOut, lastIn) = (input - lastIn + keep * lastOut, input);
+        return lastOut;
     }
 
     /// <summary>The notes of one part that have the same pitch and length, and so the same sound.</summary>

@@ -73,6 +73,14 @@ public sealed class SoundLayer : IAfterLoad
     /// <summary>From 0 to 1: how much repeats stray in time, pitch, level and pan. Makes rattles and debris.</summary>
     public float scatter;
 
+    /// <summary>A copy that is louder or softer, and that holds and decays for longer or shorter.</summary>
+    internal SoundLayer Reshaped(float gainScale, float lengthScale)
+    {
+        var copy = (SoundLayer)MemberwiseClone();
+        (copy.gain, copy.hold, copy.decay) = (gain * gainScale, hold * lengthScale, decay * MathF.Max(lengthScale, 0.05f));
+        return copy;
+    }
+
     void IAfterLoad.AfterLoad()
     {
         if (decay <= 0 || bendTime <= 0 || resonance <= 0 || ratio <= 0 || lowPass.Concat(bandPass).Concat(highPass).Any(cutoff => cutoff <= 0))

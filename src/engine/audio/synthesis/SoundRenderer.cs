@@ -9,7 +9,7 @@ public static class SoundRenderer
 
     public static Vector2[] Render(SoundGroup group, int variation)
     {
-        var variety = variation == 0 ? 0 : group.pitchSpread;
+        var variety = variation == 0 ? default : new Variety(group.pitchSpread, group.balanceSpread, group.lengthSpread);
         var frames = Synthesiser.Render(group.layers, DefaultHz, group.loop + 2 * LoopOverlapSeconds, variation, variety);
         if (group.drive > 0)
             Saturate(frames, group.drive);

@@ -19,28 +19,31 @@ internal static class Synthesiser
 
     /// <param name="noteHz">The pitch of layers that have none of their own.</param>
     /// <param name="noteSeconds">How long sustaining layers are held.</param>
-    /// <param name="variety">Semitones by which each layer may be retuned, to make a variation.</param>
-    public static Vector2[] Render(List<SoundLayer> layers, float noteHz, float noteSeconds, int seed, float variety = 0)
+    /// <param name="variety">How far each layer may be retuned, rebalanced and lengthened, to make a variation.</param>
+    public static Vector2[] Render(List<SoundLayer> layers, float noteHz, float noteSeconds, int seed, Variety variety = default)
     {
-        var output = new Vector2[FramesOf(layers, noteSeconds)];
+        var output = new Vector2[FramesOf(layers, noteSeconds, variety)];
         Render(output, layers, noteHz, noteSeconds, seed, variety);
         return output;
     }
 
     /// <summary>Writes over frames of the caller's, <see cref="FramesOf"/> long.</summary>
-    public static void Render(Span<Vector2> output, List<SoundLayer> layers, float noteHz, float noteSeconds, int seed, float variety = 0)
+    public static void Render(Span<Vector2> output, List<SoundLayer> layers, float noteHz, float noteSeconds, int seed, Variety variety = default)
     {
         var random = new Random(seed);
         output.Clear();
-        foreach (var layer in layers)
+        foreach (var strand in layers)
         {
-            var hz = (layer.hz > 0 ? layer.hz : noteHz * layer.ratio) * Semitones(variety * Spread(random));
+            var hz = (strand.hz > 0 ? strand.hz : noteHz * strand.ratio) * Semitones(variety.Semitones * Spread(random));
+            var layer = variety.Reshapes ? strand.Reshaped(Loudness.ToGain(variety.Decibels * Spread(random)), 1 + variety.Lengths * Spread(random)) : strand;
             for (var i = 0; i < Repeats(layer); i++)
                 AddRepeat(output, layer, i, hz, Length(layer, noteSeconds), noteSeconds, random);
         }
     }
 
-    public static int FramesOf(List<SoundLayer> layers, float noteSeconds) => layers.Max(layer => Frames(End(layer, noteSeconds))) + 2;
+    /// <summary>Room for the longest that a variation may make each layer.</summary>
+    public static int FramesOf(List<SoundLayer> layers, float noteSeconds, Variety variety = default) =>
+        layers.Max(layer => Frames(End(variety.Reshapes ? layer.Reshaped(1, 1 + variety.Lengths) : layer, noteSeconds))) + 2;
 
     /// <summary>Soft saturation: quiet samples are raised, and full scale stays full scale.</summary>
     public static float Drive(float sample, float amount) => MathF.Tanh(sample * amount) / MathF.Tanh(amount);

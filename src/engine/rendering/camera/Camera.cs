@@ -11,7 +11,7 @@ public sealed class Camera : Component
 
     public Color BackgroundColor { get; set; } = Color.Black;
 
-    /// <summary>Width over height. A window of another shape gets bars, so that every player has the same arena.</summary>
+    /// <summary>Width over height: the window's, as the camera fills it.</summary>
     public float Aspect => Screen.Aspect;
 
     /// <summary>The middle of the picture. A shake moves this and not the object, so that it never changes a fight.</summary>
@@ -21,7 +21,7 @@ public sealed class Camera : Component
     internal float? RestingSize { get; set; }
 
     /// <summary>How large an SVG unit is in the world at rest, compared with one in the interface.</summary>
-    internal float ArtScale => Screen.CanvasHeight / Sprite.UnitsPerWorldUnit / (2 * RestingSize) ?? 1;
+    internal float ArtScale => Screen.CanvasSize.Y / Sprite.UnitsPerWorldUnit / (2 * RestingSize) ?? 1;
 
     internal Vector2 ShakeOffset { get; set; }
     internal float ShakeRotation { get; set; }

@@ -13,27 +13,16 @@ public sealed class CameraShake : Component
 
     private readonly List<Running> shakes = [];
 
-    public void Shake(string presetName)
+    public void Shake(string presetName) => Shake(presetName, null);
+
+    /// <summary>A preset whose first swing goes that way, in degrees.</summary>
+    public void Shake(string presetName, float? initialAngle)
     {
         if (presets.TryGetValue(presetName, out var preset))
-            Shake(preset);
+            Shake(preset with { initialAngle = initialAngle ?? preset.initialAngle });
         else
             Log.Error($"there is no shake preset '{presetName}'");
     }
-
-    /// <summary>The arguments are those of <see cref="ShakePreset"/>.</summary>
-    public void Shake(float duration, Vector2 strength, int vibrato, float randomness, float initialAngle, float rotation, float smoothness, bool ignoreTimeScale) =>
-        Shake(new ShakePreset
-        {
-            duration = duration,
-            strength = strength,
-            vibrato = vibrato,
-            randomness = randomness,
-            initialAngle = initialAngle,
-            rotation = rotation,
-            smoothness = smoothness,
-            ignoreTimeScale = ignoreTimeScale,
-        });
 
     public void Shake(ShakePreset preset) => shakes.Add(new Running(preset, Rng.Cosmetic.Range(0, MathF.Tau), 0));
 

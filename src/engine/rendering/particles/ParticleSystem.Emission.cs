@@ -43,6 +43,9 @@ public sealed partial class ParticleSystem
     /// <summary>If there are any, each particle's start colour is multiplied by one of these.</summary>
     public Color[] Palette { get; set; } = [];
 
+    /// <summary>Each particle takes a random blend of the palette's first and last colours, instead of one of its colours.</summary>
+    public bool BlendPalette { get; set; }
+
     /// <summary>Emits at once, from this system alone, whether or not it is playing.</summary>
     public void Emit(int count)
     {
@@ -78,7 +81,8 @@ public sealed partial class ParticleSystem
             Size = StartSize.Draw(),
             Rotation = StartRotation.Draw() * turn,
             Spin = Spin.Draw() * turn,
-            Color = Palette.Length > 0 ? StartColor * random.Pick(Palette) : StartColor,
+            Color = Palette.Length == 0 ? StartColor
+                : StartColor * (BlendPalette ? Color.Lerp(Palette[0], Palette[^1], random.Value()) : random.Pick(Palette)),
             Phase = random.Range(0, MathF.Tau),
         };
 

@@ -39,6 +39,9 @@ public sealed class Sprite : Asset
 
     public bool IsSliced => Border != Vector4.Zero;
 
+    /// <summary>False for art that is parsed and rasterised only when it is first drawn, such as what only some windows show.</summary>
+    public bool WarmsUp => source.WarmsUp;
+
     /// <summary>In world units, around the pivot.</summary>
     public Bounds Bounds => new((new Vector2(0.5f) - Pivot) * Size / UnitsPerWorldUnit, Size / UnitsPerWorldUnit / 2);
 

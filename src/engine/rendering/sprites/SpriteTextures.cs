@@ -80,14 +80,14 @@ internal static class SpriteTextures
     public static void Announce(SvgSource source)
     {
         // A fault is kept by the source, and thrown again when the sprite is drawn.
-        if (warmsUp)
+        if (warmsUp && source.WarmsUp)
             Task.Run(() => source.Picture);
     }
 
     public static void WarmUp(SvgSource source, Vector2 scale)
     {
         var natural = screenScale * (Camera.Main?.ArtScale ?? 1);
-        if (warmsUp)
+        if (warmsUp && source.WarmsUp)
             Get(source, Vector2.Abs(scale) * natural, natural, inBackground: true);
     }
 

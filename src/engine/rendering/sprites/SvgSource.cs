@@ -32,6 +32,7 @@ internal sealed class SvgSource
                 throw Error(reader, "the svg needs a viewBox with a width and a height");
             ViewBox = SKRect.Create(box.X, box.Y, box.Z, box.W);
             Border = FourNumbers(reader, "data-border");
+            WarmsUp = reader.GetAttribute("data-warm-up") != "false";
         }
         catch (XmlException exception)
         {
@@ -41,6 +42,12 @@ internal sealed class SvgSource
 
     public SKRect ViewBox { get; }
     public Vector4 Border { get; }
+
+    /// <summary>
+    /// Whether it is parsed when loaded and rasterised at its renderer's first frame, ahead of being drawn. Art that only some windows
+    /// ever show says <c>data-warm-up="false"</c>, and costs the others nothing: it is parsed and rasterised when it is first drawn.
+    /// </summary>
+    public bool WarmsUp { get; }
 
     /// <summary>Spans from (0, 0) to the size of the view box.</summary>
     public SKPicture Picture => picture.Value;

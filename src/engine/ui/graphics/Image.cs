@@ -13,6 +13,9 @@ public class Image : Graphic
     /// <summary>Fills the rectangle whatever the sprite's proportions. A nine-sliced sprite always does.</summary>
     public bool Stretch { get; set; }
 
+    /// <summary>Fills the rectangle in the sprite's own proportions, and cuts off what reaches past it: for a backing of any shape.</summary>
+    public bool Cover { get; set; }
+
     public FillMode Fill { get; set; }
     public float FillAmount { get; set; } = 1;
 
@@ -32,14 +35,29 @@ public class Image : Graphic
         return Sprite == null;
     }
 
-    internal SKRect SpriteArea(SKRect area) => Stretch || Sprite is not { IsSliced: false } ? area : area.AspectFit(new SKSize(Sprite.Size.X, Sprite.Size.Y));
+    internal SKRect SpriteArea(SKRect area) =>
+        Stretch || Sprite is not { IsSliced: false } ? area
+        : Cover ? area.AspectFill(new SKSize(Sprite.Size.X, Sprite.Size.Y))
+        : area.AspectFit(new SKSize(Sprite.Size.X, Sprite.Size.Y));
 
     private protected virtual void DrawWhole(SKCanvas canvas, SKRect area, float opacity)
     {
         if (Sprite == null)
+        {
             canvas.DrawRect(area, Paints.Fill(Color.Faded(opacity)));
-        else
-            Sprite.Draw(canvas, SpriteArea(area), Color.Faded(opacity));
+            return;
+        }
+
+        var covers = Cover && !Stretch && !Sprite.IsSliced;
+        if (covers)
+        {
+            canvas.Save();
+            canvas.ClipRect(area);
+        }
+
+        Sprite.Draw(canvas, SpriteArea(area), Color.Faded(opacity));
+        if (covers)
+            canvas.Restore();
     }
 
     private void ClipToFill(SKCanvas canvas, SKRect area)

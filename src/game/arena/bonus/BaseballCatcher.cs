@@ -24,7 +24,7 @@ public sealed class BaseballCatcher : StaticArenaObject
 
         UiManager.i.DoGoldFlash();
         TimeManager.i.KnockoutSlowDown(PocketSlowDown, false);
-        CameraManager.i.CameraShake.Shake(0.1f, new Vector2(2, 0), 16, 0, award.Angle, 0, 0.15f, true);
+        CameraManager.i.CameraShake.Shake("Hit Shake", award.Angle);
         CameraManager.i.DoZoom();
     }
 

@@ -33,7 +33,7 @@ public class DummyController : ControllerBase
         HitsManager.DoHitScreenShake(strikeArea);
         CameraManager.i.DoZoom();
         HitsManager.CalculateAndPlayHitSound(strikeArea, "Knockout", 1);
-        TimeManager.i.KnockoutSlowDown(1, true);
+        TimeManager.i.KnockoutSlowDown(1, false);
         HitsManager.ApplyHitForce(strikeArea, collider, 1, false);
         strikeArea.FollowThrough();
     }

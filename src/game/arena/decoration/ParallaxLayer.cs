@@ -50,9 +50,14 @@ public sealed class ParallaxLayer : Component
     private void FollowZoom()
     {
         var size = mainCamera.OrthographicSize;
-        var zoomed = size != cameraDefaultOrthoSize;
+        var resting = RestingSize;
+        var zoomed = size != resting;
         if (zoomed || scaleNeedsUpdating)
-            Owner.LocalScale = originalScale * (1 - speedX * Maths.Clamp01(1 - size / cameraDefaultOrthoSize));
+            Owner.LocalScale = originalScale * (1 - speedX * Maths.Clamp01(1 - size / resting));
         scaleNeedsUpdating = zoomed;
     }
+
+    // The level's size, which a window of another shape changes: measured against the size at the first frame alone, a window
+    // made wider would look like a zoom, and the scenery would shrink away from the edges.
+    private float RestingSize => CameraManager.i.levelOrthoSize > 0 ? CameraManager.i.levelOrthoSize : cameraDefaultOrthoSize;
 }

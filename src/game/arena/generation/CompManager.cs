@@ -9,13 +9,16 @@ public sealed class CompManager : Component
     public List<int> totalRounds = [];
     public List<float> timeLeft = [];
 
-    /// <summary>Made at a mode's first start, and kept for the rest of the run.</summary>
+    /// <summary>Made at a mode's first start, and kept until the day's seed changes.</summary>
     [Transient] public List<GeneratedLevelData>?[] generatedLevels = [];
 
     /// <summary>The menu makes it from the date.</summary>
     [Transient] public List<int> baseSeed = [];
 
     public List<LevelGenerationRules> levelGenerationRules = [];
+
+    // The base seed that each mode's levels were made from, since a game left open past midnight gets a new one.
+    private int[] generatedFromSeed = [];
 
     static CompManager() => Statics.OnReset(() => i = null!);
 
@@ -52,18 +55,20 @@ public sealed class CompManager : Component
             return;
 
         generatedLevels = new List<GeneratedLevelData>?[LevelsManager.I.compModes.Count];
+        generatedFromSeed = new int[generatedLevels.Length];
         Init();
     }
 
     private List<GeneratedLevelData> LevelsOfMode(int mode)
     {
-        if (generatedLevels[mode] is { } levels)
+        if (generatedLevels[mode] is { } levels && generatedFromSeed[mode] == baseSeed[mode])
         {
             Log.Info($"Levels already generated for Comp Mode index: {mode}");
             return levels;
         }
 
         Log.Info($"Generating Comp Levels for Comp Mode index: {mode}");
+        generatedFromSeed[mode] = baseSeed[mode];
         return generatedLevels[mode] =
             [.. Enumerable.Range(0, totalRounds[mode]).Select(round => LevelGenerator.GenerateRandomLevel(GetRoundSeed(round), levelGenerationRules[mode]))];
     }

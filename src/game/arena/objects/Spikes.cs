@@ -89,7 +89,7 @@ public sealed class Spikes : StaticArenaObject, IContactListener
         HitsManager.DoOnHitEffect(point, impaleEffectPrefab, direction, Color.Lerp(fighter.color, Color.Black, 0.5f), 1);
         HitsManager.DoHitScreenShake(facingSide);
         CameraManager.i.DoZoom();
-        Audio.Play("Impale2");
+        Audio.PlayAt("Impale2", point);
         TimeManager.i.KnockoutSlowDown(LoadedLevelManager.I.IsTeamKnocked(fighter.team) ? 1 : TimeManager.i.partialTeamKnockSlowdownMulti, false);
     }
 }

@@ -7,7 +7,7 @@ public sealed class Bat : HandWeapon
 
     protected override HumanidController.Rbs Forearm => HumanidController.Rbs.Left_Forearm;
 
-    public void Hit(Collider collider, float volume) => Audio.Play("Metal Bat Impact", volume);
+    public void Hit(Collider collider, float volume) => Audio.PlayAt("Metal Bat Impact", collider.Owner.Position, volume);
 
     protected override void Equip(Color outlineColor)
     {

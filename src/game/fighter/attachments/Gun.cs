@@ -13,7 +13,6 @@ public sealed class Gun : HandWeapon
 
     public Color flashColor;
     public float flashAmount, flashDuration;
-    public float shakeDuration, shakeAmount;
 
     /// <summary>The recoil on the hand, and on the whole body.</summary>
     public Vector2 kickVector, floorVector;
@@ -146,7 +145,7 @@ public sealed class Gun : HandWeapon
         Audio.Play("Gun Shoot");
         ShowAtMuzzle(fireEffect, muzzle);
         ShowAtMuzzle(smokeEffect, muzzle);
-        CameraManager.i.CameraShake.Shake(shakeDuration, new Vector2(shakeAmount, 0), 16, 0, hc.IsPlayer1 ? 0 : 180, 0, 0.15f, true);
+        CameraManager.i.CameraShake.Shake("Gunshot Shake", hc.IsPlayer1 ? 0 : 180);
         UiManager.i.DoFlash(flashColor, flashAmount, flashDuration);
     }
 

@@ -29,14 +29,14 @@ public sealed class Shield : BreakableAttachment
         if (!isWood && strikeArea.Weapon<ThrownKnife>() is { } knife)
         {
             knife.Bounce(collider);
-            HitsManager.PlayClash();
+            HitsManager.PlayClash(strikeArea);
             HitsManager.DoBlockEffect(strikeArea, collider, hitController, knife.hitObjectEffect, knife.hitObjectEffectColor);
         }
         else if (!isWood && strikeArea.Weapon<HandWeapon>() is { } weapon)
         {
-            HitsManager.PlayClash();
+            HitsManager.PlayClash(strikeArea);
             if (weapon is Gun)
-                Audio.Play("Metal Bat Impact");
+                Audio.PlayAt("Metal Bat Impact", strikeArea.Owner.Position);
             HitsManager.DoBlockEffect(strikeArea, collider, hitController, weapon.hitMetalObjectEffect, weapon.hitObjectEffectColor);
         }
         else

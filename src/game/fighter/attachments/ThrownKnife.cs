@@ -129,9 +129,9 @@ public sealed class ThrownKnife : Component, IContactListener
 
         strikeArea.StopStrike();
         HitsManager.DoOnHitEffect(strikeArea, head, stickEffect, HitsManager.Ahead(Thrower), effectColor, 1);
-        Audio.Play("Knockout", knockoutSoundVolume);
-        Audio.Play("Impale4");
-        Audio.Play("Knife Hit");
+        Audio.PlayAt("Knockout", Owner.Position, knockoutSoundVolume);
+        Audio.PlayAt("Impale4", Owner.Position);
+        Audio.PlayAt("Knife Hit", Owner.Position);
     }
 
     public void DestroyThrownKnife()

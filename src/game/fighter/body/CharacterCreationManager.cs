@@ -1,7 +1,7 @@
 namespace GlassJaw;
 
 /// <summary>The templates and tuning with which a loadout changes a fighter before its body is built.</summary>
-public sealed class CharacterCreationManager : Component
+public sealed class CharacterCreationManager : Component, IAfterLoad
 {
     private static CharacterCreationManager? i;
 
@@ -52,6 +52,13 @@ public sealed class CharacterCreationManager : Component
     {
         get => i.IsAlive() ? i : (i = Scene.Find(nameof(CharacterCreationManager))?.Get<CharacterCreationManager>())!;
         set => i = value;
+    }
+
+    public void AfterLoad()
+    {
+        StrikeTables.CheckStyle(animatorControllerHandcuff, StrikeTables.Cuffed, null);
+        StrikeTables.CheckStyle(animatorControllerMidBoss, StrikeTables.Usual, midBossStrikeDataSet);
+        StrikeTables.CheckStyle(animatorControllerBossBrawl, StrikeTables.Usual, bossBrawlStrikeDataSet);
     }
 
     /// <summary>There is nothing to prepare: every value is authored.</summary>

@@ -1,7 +1,7 @@
 namespace GlassJaw;
 
 /// <summary>The combat tuning that fighters, hit responses, contact effects and the computer opponent read.</summary>
-public sealed class CombatManager : Component
+public sealed class CombatManager : Component, IAfterLoad
 {
     public static CombatManager i = null!;
 
@@ -36,12 +36,14 @@ public sealed class CombatManager : Component
 
     public enum StrikeCancelableType { None, Normal, DoubleDownBuffer }
 
-    /// <summary>A member's number is its strike index.</summary>
+    /// <summary>A member's number is its strike index. Its name ends in its <see cref="StrikeType"/>, which is checked at load.</summary>
     public enum Strikes
     {
         DefaultOffenseUp, DefaultDefenseDoubleDownChargeRelease, DefaultOffenseDoubleDownHold,
         HandcuffOffenseUp, HandcuffDefenseDoubleDownChargeRelease,
     }
+
+    public void AfterLoad() => StrikeTables.CheckShared(strikeDatas);
 
     protected override void OnCreate() => Claim(ref i, this);
 }

@@ -23,7 +23,7 @@ public sealed partial class HitsManager : Component
         var level = strikeArea.overrideHitSoundCalculationVelocity
             ? strikeArea.hitSoundVelocity
             : Maths.InverseLerp(combat.minStrikeVelocityForSound, combat.maxStrikeVelocityForSound, ImpactSpeed(strikeArea.parentRigidBody));
-        Audio.Play(soundGroupName, Maths.Lerp(combat.minStrikeSoundPercent, 1, level) * volumeMulti);
+        Audio.PlayAt(soundGroupName, strikeArea.Owner.Position, Maths.Lerp(combat.minStrikeSoundPercent, 1, level) * volumeMulti);
     }
 
     /// <summary>A blow that does nothing to the wood or the metal that it meets.</summary>
@@ -39,14 +39,14 @@ public sealed partial class HitsManager : Component
     {
         CalculateAndPlayHitSound(strikeArea, "Wood Break", 1);
         CalculateAndPlayHitSound(strikeArea, "Strike", 1);
-        TimeManager.i.KnockoutSlowDown(0.2f, false);
+        TimeManager.i.KnockoutSlowDown(TimeManager.i.woodBreakSlowDownMulti, false);
     }
 
-    /// <summary>Metal on metal.</summary>
-    public static void PlayClash()
+    /// <summary>Metal on metal, where the blow lands.</summary>
+    public static void PlayClash(StrikeArea strikeArea)
     {
-        Audio.Play("Strike", 0.5f);
-        Audio.Play("Armor Damage");
+        Audio.PlayAt("Strike", strikeArea.Owner.Position, 0.5f);
+        Audio.PlayAt("Armor Damage", strikeArea.Owner.Position);
     }
 
     public static float CalcTotalHitForceMulti(float forceMulti, float forceMultiAddition) => Maths.Clamp(forceMulti + forceMultiAddition, 0, 2);
@@ -77,7 +77,7 @@ public sealed partial class HitsManager : Component
     public static void DoHitScreenShake(HumanidController.FacingSide facingSide)
     {
         if (CameraManager.i.doScreenShake)
-            CameraManager.i.CameraShake.Shake(0.1f, new Vector2(2, 0), 16, 0, facingSide == HumanidController.FacingSide.Right ? 180 : 0, 0, 0.15f, true);
+            CameraManager.i.CameraShake.Shake("Hit Shake", facingSide == HumanidController.FacingSide.Right ? 180 : 0);
     }
 
     public void OnGlobalDefaultHitResponse(StrikeArea strikeArea, Collider collider, HitController hitController)
@@ -85,12 +85,12 @@ public sealed partial class HitsManager : Component
         var (struckBat, swungBat) = (collider.Owner.Get<Bat>(), strikeArea.Weapon<Bat>());
         if (struckBat != null && swungBat != null)
         {
-            PlayClash();
+            PlayClash(strikeArea);
             DoBlockEffect(strikeArea, collider, hitController, swungBat.hitMetalObjectEffect, swungBat.hitObjectEffectColor);
         }
         else if (struckBat != null && strikeArea.IsBullet && strikeArea.Weapon<Gun>() is { } gun)
         {
-            Audio.Play("Metal Bat Impact");
+            Audio.PlayAt("Metal Bat Impact", strikeArea.Owner.Position);
             DoBlockEffect(strikeArea, collider, hitController, gun.hitMetalObjectEffect, gun.hitObjectEffectColor);
         }
         else

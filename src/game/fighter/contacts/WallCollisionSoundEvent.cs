@@ -9,6 +9,6 @@ public sealed class WallCollisionSoundEvent : WallImpact
     {
         var combat = CombatManager.i;
         if (speed >= combat.minWallVelocityForSound)
-            Audio.Play(impactSoundGroup, Utils.LerpFromInverseLerp(combat.minWallVelocityForSound, combat.maxWallVelocityForSound, speed, combat.minWallSoundPercent, 1));
+            Audio.PlayAt(impactSoundGroup, contact.Point, Utils.LerpFromInverseLerp(combat.minWallVelocityForSound, combat.maxWallVelocityForSound, speed, combat.minWallSoundPercent, 1));
     }
 }

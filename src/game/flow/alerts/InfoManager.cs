@@ -125,7 +125,9 @@ public sealed class InfoManager : Component
         var place = PlaceOf(modeName);
         modeToUnlockName = modeName;
         modeTypeToUnlockName = place > 0 ? "Single" : modeName == "Daily" ? "Comp" : modeTypeToUnlockName;
-        UiManager.i.Owner.Require<TweenGroup>(UiManager.ModeList).tweenDatas[0].endFloat = -ModeCardWidth * place;
+        // Only into the list's own sideways move. The menu as it is holds all four campaign cards, so it has none and nothing scrolls.
+        var scroll = UiManager.i.Owner.Require<TweenGroup>(UiManager.ModeList).tweenDatas.Find(item => item.Type == TweenGroup.TweenType.AnchoredPositionX);
+        scroll?.endFloat = -ModeCardWidth * place;
         UiManager.i.DoUiAction(UiManager.UiActions.ModeUnlock, CheckForTriggedModeUnlocks);
     }
 

@@ -32,6 +32,7 @@ public sealed partial class TutorialManager
 
     public void StartStep(int step)
     {
+        ShowThumbsFor(LessonOf(step));
         switch (LessonOf(step))
         {
             case Lesson.Approach: StartApproach(); break;

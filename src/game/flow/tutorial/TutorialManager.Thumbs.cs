@@ -40,6 +40,20 @@ public sealed partial class TutorialManager
         Tweens.KillAll(Hand(thumb));
     }
 
+    // A hand beside a button that the step does not use would point at nothing.
+    private void ShowThumbsFor(Lesson lesson)
+    {
+        var (defense, offense) = lesson switch
+        {
+            Lesson.Approach or Lesson.Punch or Lesson.Dash or Lesson.HeadButt => (false, true),
+            Lesson.WalkBack or Lesson.DashBack or Lesson.ArmBreaker => (true, false),
+            Lesson.Splits or Lesson.GetUp => (true, true),
+            _ => (false, false),
+        };
+        Owner.Child("Demo/Defense Thumb").Active = defense;
+        Owner.Child("Demo/Offense Thumb").Active = offense;
+    }
+
     public void ResetThumbs()
     {
         var (defense, offense) = (Hand(Thumb.Defense), Hand(Thumb.Offense));

@@ -87,6 +87,10 @@ public sealed class ControlCustomizer : Component
         SetButtonSelected(selectedButtonEnum, false);
     }
 
+    protected override void OnEnable() => Screen.Resized += FitWindow;
+
+    protected override void OnDisable() => Screen.Resized -= FitWindow;
+
     protected override void OnDestroy()
     {
         foreach (var slider in (ReadOnlySpan<Slider>)[sizeSlider, xSlider, ySlider])
@@ -100,6 +104,15 @@ public sealed class ControlCustomizer : Component
             group.SetAllCurrentValues();
             group.SetAllNonFloatFloats();
         }
+    }
+
+    /// <summary>Every button is kept on the new screen, from the layout as it stands; the sliders follow their new limits.</summary>
+    private void FitWindow()
+    {
+        foreach (var button in Owner.GetAllInChildren<CustomizableButton>())
+            button.SetupButton();
+        if (selectedButton.IsAlive())
+            UpdateSliders();
     }
 
     private CustomizableButton ButtonNamed(string name) => Owner.Require<CustomizableButton>(name);

@@ -27,8 +27,12 @@ public sealed partial class UiManager
         text.Term = "win text/" + phrase.ToUpperInvariant();
         winFlash.Color = text.Color = winner?.color ?? Color.White;
         text.Gradient = winner == null ? new CornerColors(Game.Player1.color, Game.Player2.color) : null;
+        // After a double knockout each paper is a random blend of the two colours.
         foreach (var paper in confetti)
+        {
             paper.Palette = winner == null ? [Game.Player1.color, Game.Player2.color] : [winner.color];
+            paper.BlendPalette = winner == null;
+        }
     }
 
     public void FightWonTextLanded()

@@ -6,7 +6,8 @@ namespace GlassJaw;
 public sealed partial class UiManager
 {
     private const string DojoTips = LevelsScreen + "/Bottom Panel/Tips";
-    private const float LockedLabelAlpha = 0.6f;
+    // Fainter than an open level's, and still 4.5:1 on the lock's veil.
+    private const float LockedLabelAlpha = 0.85f;
 
     private static readonly DojoSlot[] DojoSlots =
     [
@@ -83,9 +84,24 @@ public sealed partial class UiManager
         if (viewingArenaIndex < arenas.Count)
             ShowCampaignLevels(page, arenas[viewingArenaIndex]);
 
+        ShowArenaIcons(arenas);
         ShowTrackedPage(levelsBottomPanelTracker, viewingArenaIndex - 1);
         levelsBottomPanelPrev.Active = viewingArenaIndex > 1;
         levelsBottomPanelNext.Active = viewingArenaIndex < arenas.Count - 1;
+    }
+
+    /// <summary>The tracker has an icon for each arena after the dojo, copied from its first and named by its place from 1.</summary>
+    private void ShowArenaIcons(List<ArenaData> arenas)
+    {
+        var tracker = levelsBottomPanelTracker;
+        while (tracker.ChildCount < arenas.Count - 1)
+            Scene.Instantiate(tracker.Child(0), tracker).Name = $"Level Icon {tracker.ChildCount}";
+        foreach (var icon in tracker.Children)
+        {
+            icon.Active = icon.SiblingIndex < arenas.Count - 1;
+            if (icon.Active)
+                icon.Require<Image>("Images/Base").Sprite = arenas[icon.SiblingIndex + 1].hudCircleBase;
+        }
     }
 
     private void ShowCampaignLevels(SceneObject page, ArenaData arena)

@@ -18,7 +18,7 @@ public sealed partial class UiManager
 
     /// <summary>The save file may hold rows that the screen no longer has.</summary>
     private IEnumerable<KeyValuePair<string, Dictionary<string, bool>>> ShownVersusRows =>
-        Game.vSSettings.Where(row => Owner.Find($"{VersusRows}/{row.Key}") != null);
+        Game.vSSettings.Where(row => VersusRow(row.Key) != null);
 
     public static string VersusOptionPath(string row, string option) => $"{VersusRows}/{row}/Row Options/{option}";
 
@@ -28,7 +28,7 @@ public sealed partial class UiManager
     {
         foreach (var (row, options) in ShownVersusRows)
         {
-            foreach (var (option, isOn) in options.Where(option => Owner.Find(VersusOptionPath(row, option.Key)) != null))
+            foreach (var (option, isOn) in options.Where(option => ChildNamed(VersusRow(row)!.Child("Row Options"), option.Key) != null))
                 SetVSSettingsToggleButton(isOn, row, option);
         }
 
@@ -164,6 +164,20 @@ public sealed partial class UiManager
             return;
         Game.SaveVSSettings();
         DoUiAction(UiActions.VSSettingsOut, () => Game.TransitionTo = FSMTransitionTo.TitleScreen);
+    }
+
+    // Saved names are matched as names, never followed as paths: a damaged save could otherwise name a part of a row as a row.
+    private SceneObject? VersusRow(string name) => ChildNamed(Owner.Child(VersusRows), name);
+
+    private static SceneObject? ChildNamed(SceneObject parent, string name)
+    {
+        foreach (var child in parent.Children)
+        {
+            if (child.Name == name)
+                return child;
+        }
+
+        return null;
     }
 
     private static (string Row, string Option) SplitVersusName(string name)

@@ -88,9 +88,13 @@ public sealed class CustomizableButton : Component
 
     protected override void OnFirstFrame() => SquashInputButton.SetIconFacing(Owner);
 
-    // At every visit, since the player may have changed colour in between.
+    // At every visit, since the player may have changed colour, and the window its shape, in between.
     protected override void OnEnable()
     {
+        SetupButton();
+        if (Owner.Parent?.Get<ControlCustomizer>() is { } editor && editor.selectedButton == this)
+            editor.UpdateSliders();
+
         var isPlayerOnes = (Owner.Parent!.Name + Owner.Name).Contains('1');
         var color = (isPlayerOnes ? GameManager.i.Player1 : GameManager.i.Player2).color;
         Owner.Require<Image>("Input Parts/Base").Color = Owner.Require<Image>("Input Parts/Icon").Color = inputParticle.StartColor = color;

@@ -18,14 +18,12 @@ public sealed class FightButtonLabel : Component
     // Before the tutorial, which locks a button's look as soon as it sees the press.
     protected override int UpdateOrder => -20;
 
-    // The tutorial is played alone, on the keys that its texts name.
-    private static bool SharesKeyboard => GameManager.i is { IsCampaignCoopLevel: true, currentState: not GameManager.GameStates.Tutorial };
-
     private bool IsOffense => action == FightAction.Offense;
 
-    // In co-op the level builder gives player one the keys of team two, and leaves team one's to the partner.
+    // Player one's controls name team one's keys in every fight. The second pair names team two's: in co-op the partner's buttons
+    // change roles as the partner's keys do (team two's, turned round), so each cap still names the key that does what its button does.
     internal Key Key => GameManager.i is not { } game ? Key.None
-        : (player == GameManager.Players.One != SharesKeyboard, IsOffense != SharesKeyboard) switch
+        : (player == GameManager.Players.One, IsOffense) switch
         {
             (true, true) => game.teamOneOffenseKey,
             (true, false) => game.teamOneDefenseKey,

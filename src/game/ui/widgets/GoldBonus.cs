@@ -7,7 +7,8 @@ namespace GlassJaw;
 public sealed partial class GoldBonus : Component
 {
     private const int FallbackTarget = 600;
-    private const float FillHeight = 238, ShakeStrength = 5;
+    private const float FillHeight = 238, ShakeStrength = 5, ShakeRandomness = 90;
+    private const int ShakeVibrato = 10;
 
 
     public float fillUpdateTime;
@@ -21,6 +22,7 @@ public sealed partial class GoldBonus : Component
     private Image fill = null!;
     private Text targetText = null!, bonusText = null!;
     private SceneObject barTransform = null!;
+    private Vector2 barPlace;
     private ParticleSystem ps = null!, bonusPs = null!;
     private Rect psRect = null!;
     private CanvasGroup highlightGroup = null!;
@@ -98,6 +100,7 @@ public sealed partial class GoldBonus : Component
     protected override void OnCreate()
     {
         barTransform = Owner.Child("Bar Group");
+        barPlace = barTransform.Rect.At;
         (fill, targetText) = (barTransform.Require<Image>("Fill"), barTransform.Require<Text>("Target"));
         ps = barTransform.Require<ParticleSystem>("Fill/Particle System");
         psRect = ps.Owner.Rect;
@@ -132,8 +135,9 @@ public sealed partial class GoldBonus : Component
     private void Shake()
     {
         shakeTween?.Kill();
-        shakeTween = Tween.Between(this, ShakeStrength, 0, fillUpdateTime / 3,
-            strength => barTransform.Rect.At = Vector2.FromAngle(Rng.Cosmetic.Range(0f, 360)) * strength);
+        var path = new ShakePath(ShakeStrength, ShakeVibrato, ShakeRandomness, fillUpdateTime / 3, Rng.Cosmetic);
+        shakeTween = Tween.Between(this, 0, 1, fillUpdateTime / 3, progress => barTransform.Rect.At = barPlace + path.At(progress))
+            .Eased(Ease.Linear);
     }
 
     private void Flash(string group)

@@ -15,8 +15,6 @@ public class SinglePlayerSquashInputButton : SquashInputButton
 
         if (buttonTransform.Find("Input Parts/Base") is { } whole)
             whole.LocalScale = Mirrored(whole.LocalScale);
-        else if (buttonTransform.Find("Input Parts/Base Top") is { } top)
-            top.LocalScale = buttonTransform.Child("Input Parts/Base Bottom").LocalScale = Mirrored(top.LocalScale);
     }
 
     public override void OnDown()

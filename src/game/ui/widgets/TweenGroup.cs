@@ -68,6 +68,8 @@ public sealed class TweenGroup : Component, IAfterLoad
 
     public static void HandleTween(TweenData item, int index, int count)
     {
+        // Measured anew at each play: the window may have changed shape since the group was first shown.
+        item.SetNonFloatFloats();
         if (item.usesStart || item.usesGlobalStartVector2)
             item.SetStart();
         item.tweenGroup?.linkedTweenGroup?.tweenDatas.Find(other => other.name == item.name)?.tween?.Kill();

@@ -73,6 +73,23 @@ public sealed class BonusTests : IDisposable
         run.GoHome();
     }
 
+    [Fact]
+    public void TheBarShakesAboutItsPlaceWithoutJumpingAndComesToRestThere()
+    {
+        Start("swing");
+        var bar = UiManager.i.goldBonus.Owner.Child("Bar Group").Rect;
+        var place = bar.At;
+        GoldAward.Bank(50);
+
+        var offsets = new List<Vector2>();
+        for (var frame = 0; frame < 20; frame++, game.Step())
+            offsets.Add(bar.At - place);
+
+        Assert.InRange(offsets.Max(offset => offset.Length()), 3, 5.01f);
+        Assert.InRange(offsets.Zip(offsets.Skip(1), (before, after) => Vector2.Distance(before, after)).Max(), 0.1f, 2.5f);
+        Assert.Equal(Vector2.Zero, offsets[^1]);
+    }
+
     private BonusRun Start(string level) => new(game, Content.Load<LevelData>("levels/bonus#" + level));
 
     /// <summary>Puts the player's fist to that angle of the ball, and gives what the blow pays.</summary>

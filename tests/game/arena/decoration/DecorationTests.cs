@@ -56,6 +56,24 @@ public sealed class DecorationTests : IDisposable
     }
 
     [Fact]
+    public void AWindowOfAnotherShapeIsNoZoom()
+    {
+        Screen.Resize(1080, 1080);
+        CameraManager.i!.SetContentFitter(20);
+        var sky = new SceneObject("Sky") { Layer = 18 };
+        sky.Add(new ParallaxLayer());
+        game.Step();
+
+        Screen.Resize(2560, 1080);
+        game.Step();
+        Assert.Equal(Vector2.One, sky.LocalScale);
+
+        CameraManager.i.DoZoom();
+        game.Step();
+        Assert.True(sky.LocalScale.X < 1, "a zoom punch no longer moves the sky");
+    }
+
+    [Fact]
     public void AStrandComesToHangBelowItsObjectWhereverThatGoes()
     {
         var hook = new SceneObject("Hook");

@@ -7,12 +7,13 @@ public sealed class StrikeTests : IDisposable
     private const int Punch = 0, HeadButt = 2;
 
     private readonly GameDriver game = new();
+    private readonly Ring ring;
     private readonly HumanidController hero, rival;
     private readonly StrikeArea fist;
 
     public StrikeTests()
     {
-        var ring = new Ring(game);
+        ring = new Ring(game);
         ring.Stage(Matchup.Brawlers, gap: 6);
         (hero, rival) = (ring.Hero.Fighter, ring.Rival.Fighter);
         fist = hero.GetHighestPriorityStrikeAreaInActiveLimb()!;
@@ -80,6 +81,26 @@ public sealed class StrikeTests : IDisposable
         }
 
         return onAt;
+    }
+
+    [Theory]
+    [InlineData(CharacterData.LeftHandWeapon.none)]
+    [InlineData(CharacterData.LeftHandWeapon.glove)]
+    public void TwoPunchesThatMeetBreakTheGuardOfTheOneWhoIsMet(CharacterData.LeftHandWeapon hand)
+    {
+        var loadout = Style.Brawler.Loadout;
+        loadout.leftHandWeapon = hand;
+        ring.Stage(new Matchup(loadout, loadout), gap: 6);
+        var (puncher, met) = (ring.Hero.Fighter, ring.Rival.Fighter);
+        puncher.StartStrike(Punch);
+        met.StartStrike(Punch);
+        game.RunUntil("both fists are live", () => puncher.GetHighestPriorityStrikeAreaInActiveLimb() is { isActive: true }
+            && met.GetHighestPriorityStrikeAreaInActiveLimb() is { isActive: true });
+
+        var forearm = met.Limb(Rbs.Left_Forearm).Owner;
+        met.OnForearmNormal(puncher.GetHighestPriorityStrikeAreaInActiveLimb()!, forearm.Require<Collider>(), forearm.GetInParents<HitController>()!);
+
+        Assert.True(met.limpLimbs[(int)Rbs.Left_Arm]);
     }
 
     [Fact]

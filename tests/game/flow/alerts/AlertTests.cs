@@ -13,10 +13,14 @@ public sealed class AlertTests : IDisposable
     [Fact]
     public void TheTitleScreenUnlocksEveryModeThatHasBeenEarnedTheCompetitionToo()
     {
-        game.BootToTitle(levelsBeaten: 48).Run(1.5f);
+        game.BootToTitle(levelsBeaten: GameDriver.CampaignLevels).Run(1.5f);
 
         Assert.All(game.SavedOnDisk().Load<Dictionary<string, bool>>("modeUnlockDone", []), mode => Assert.True(mode.Value, mode.Key));
         Assert.Equal("Mirror", Info.modeToUnlockName);
+
+        // Each card is in view as it is announced, and the scroll targets have gone into nothing else.
+        Assert.All(["Midboss", "Boss", "Mirror"], mode => Assert.True(game.CanClick($"{UiManager.ModeList}/Single/Mode/{mode}/Mode/Unlocked/Levels"), mode));
+        Assert.All(game.Ui(UiManager.ModeList).Require<TweenGroup>().tweenDatas, item => Assert.Equal(0, item.endFloat));
     }
 
     [Fact]

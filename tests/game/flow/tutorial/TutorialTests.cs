@@ -192,6 +192,7 @@ public sealed class TutorialTests : IDisposable
             game.RunUntil("the dummy is in reach", () => dummy.root.Position.X - GameManager.i.Player1.root.Position.X < 2.3f);
             game.Release(Key.D);
             game.RunUntil("the blow lands", () => !dummy.hitController.canBeHit, timeout: 1);
+            Assert.Equal(TimeManager.i.originalFixedTime, Time.PhysicsStep);
             game.RunUntil("the dummy reels", () => Vector2.Distance(head.Position, rest) > 0.4f, timeout: 2);
             game.Tap(Key.A, 3);
             game.Run(2);

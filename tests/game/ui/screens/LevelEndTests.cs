@@ -79,7 +79,7 @@ public sealed class LevelEndTests : IDisposable
     [Fact]
     public void TheLastLevelOfAModeOffersNoNextOne()
     {
-        game.BootToTitle(levelsBeaten: 47, edit: GameDriver.HasSeenTheShop).StartFight().WinFight();
+        game.BootToTitle(levelsBeaten: GameDriver.CampaignLevels - 1, edit: GameDriver.HasSeenTheShop).StartFight().WinFight();
 
         Assert.False(game.Ui("Level End/Win Buttons").Active || game.Ui("Level End/Lose Buttons/Text").Active);
         game.ClickAndWait("Level End/Lose Buttons/Home Button");

@@ -24,9 +24,12 @@ public sealed class LevelSelectTests : IDisposable
     [InlineData(0, "Level 1", "0xxxxxxx")]
     [InlineData(8, "Level 9", "0xxxxxxx")]
     [InlineData(19, "Level 17", "2220xxxx")]
-    [InlineData(48, "Level 41", "22222222")]
+    [InlineData(-1, "", "22222222")]
     public void ItOpensOnTheArenaOfTheNextLevel(int beaten, string firstLabel, string slots)
     {
+        // -1 beats them all, which opens on the last arena.
+        if (beaten < 0)
+            (beaten, firstLabel) = (GameDriver.CampaignLevels, $"Level {GameDriver.CampaignLevels - 7}");
         game.BootToTitle(beaten, starsEach: 2).OpenLevelSelect("Classic");
 
         Assert.Equal((firstLabel, slots), (Page.Require<Text>("Level Buttons/1/Button/Parts/Text").Value, Slots));
@@ -52,8 +55,10 @@ public sealed class LevelSelectTests : IDisposable
         game.ClickAndWait(Icon + 5);
         Assert.Equal(("CLIFFTOP", "xxxxxxxx"), (Page.Require<Text>("Arena Name").Value, Slots));
 
-        game.ClickAndWait(Icon + 6);
-        Assert.Equal(("WATCHTOWER", false, false), (Page.Require<Text>("Arena Name").Value, game.CanClick(Next), game.CanClick(Icon + 6)));
+        var arenas = LevelsManager.I.WorldData(0).arenas;
+        var (last, lastName) = (arenas.Count - 1, Localization.Get("menus/" + arenas[^1].arenaName));
+        game.ClickAndWait(Icon + last);
+        Assert.Equal((lastName, false, false), (Page.Require<Text>("Arena Name").Value, game.CanClick(Next), game.CanClick(Icon + last)));
 
         game.ClickAndWait(Icon + 2).ClickAndWait(Prev);
         Assert.Equal(("RUINS", "0xxxxxxx", 0f), (Page.Require<Text>("Arena Name").Value, Slots, Page.Rect.At.X));

@@ -94,6 +94,17 @@ public sealed class MainMenuTests : IDisposable
         Play(Cards + "/Comp/Mode/Daily/Mode/Unlocked/Play");
 
         Assert.Equal((GameManager.GameMode.Comp, 2027_03_15_00), (GameManager.i.currentGameMode, CompManager.I.baseSeed[0]));
+        Assert.Equal(DailyLevel(2027_03_15_00), Describe(LoadedLevelManager.I.levelData));
+
+        // A game left open past midnight plays the new day's level.
+        game.Date = game.Date.AddDays(1);
+        game.GiveUp().WaitFor(GameManager.GameStates.TitleScreen);
+        OpenMenu();
+        Play(Cards + "/Comp/Mode/Daily/Mode/Unlocked/Play");
+        Assert.Equal(DailyLevel(2027_03_16_00), Describe(LoadedLevelManager.I.levelData));
+
+        static string DailyLevel(int seed) => Describe(LevelGenerator.GenerateRandomLevel(seed, CompManager.I.levelGenerationRules[0]));
+        static string Describe(LevelData level) => $"{LevelRules.Describe(level)} in {((GeneratedLevelData)level).arena}";
     }
 
     [Theory]

@@ -89,6 +89,47 @@ public sealed class SettingsTests : IDisposable
         AssertOnScreen(game.Ui(UiManager.OnePlayerControls + "/Offense Button"));
     }
 
+    // A layout made in a wide window is kept within a square one, in the editor and in the fight, and has its place back when the
+    // window widens again, whether the editor is open or not, and after a restart.
+    [Fact]
+    public void ASavedLayoutStaysOnTheScreenWhateverTheWindowsShape()
+    {
+        game.BootToTitle();
+        ResizeTo(2560, 1080);
+        game.OpenSettings().ClickAndWait($"{SettingsRows}/Layouts/One Player").ClickAndWait(Solo + "/Defense Button")
+            .Slide(Solo + "/Panel/Across", 1).Slide(Solo + "/Panel/Height", 1);
+        var edited = game.Ui(Solo + "/Defense Button");
+        var wide = edited.Position;
+        Assert.True(wide.X > Screen.CanvasWidth / 2, "the button is not where only a wide window shows it");
+
+        ResizeTo(1080, 1080);
+        AssertOnScreen(edited);
+        game.Tap(Key.Escape);
+        game.WaitFor(GameStates.Settings);
+        ResizeTo(2560, 1080);
+        game.ClickAndWait($"{SettingsRows}/Layouts/One Player");
+        Assert.True(Vector2.Distance(wide, edited.Position) < 0.1f, $"{edited.Position} is not {wide}");
+
+        game.Tap(Key.Escape);
+        ResizeTo(1080, 1080);
+        game.WaitFor(GameStates.Settings).Tap(Key.Escape);
+        game.WaitFor(GameStates.TitleScreen).Run(1.5f);
+
+        // Farther from its corner than a 16:9 window reaches, and kept as it was by the save.
+        game.Restart().WaitFor(GameStates.TitleScreen).StartFight();
+        var real = game.Ui(UiManager.OnePlayerControls + "/Defense Button");
+        AssertOnScreen(real);
+
+        ResizeTo(2560, 1080);
+        Assert.True(Vector2.Distance(wide, real.Position) < 0.1f, $"{real.Position} is not {wide}");
+
+        void ResizeTo(int width, int height)
+        {
+            Screen.Resize(width, height);
+            game.Step();
+        }
+    }
+
     [Fact]
     public void ALayoutIsSavedOnLeavingAndIsTheOneInTheFightAfterARestart()
     {

@@ -33,6 +33,15 @@ public sealed class UpgradesPanelTests : IDisposable
     }
 
     [Fact]
+    public void TheUpgradeButtonOpensTheUpgradesWhileTheFightersAreStillWalkingIn()
+    {
+        game.BootToTitle(gold: 400).Click(GameDriver.ClassicPlayButton);
+        game.RunUntil("the top bar is in", () => game.Ui("Gameplay Ui").Active && UiManager.i.AcceptsPresses && GameManager.i.currentState == GameStates.RoundSetup);
+        game.Click("Gameplay Ui/Panel/Equip Button");
+        game.RunUntil("the upgrades are shown", () => game.Ui("Pause Menu/Equip").Active && game.IsAtRest, timeout: 2);
+    }
+
+    [Fact]
     public void AKnockoutWhileTheLevelIsBuiltForNewGearLeavesNoFightScreensOnTheTitleAfterGoingHome()
     {
         game.BootToTitle(gold: 400).StartFight().OpenUpgrades();

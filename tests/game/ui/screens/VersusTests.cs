@@ -74,19 +74,19 @@ public sealed class VersusTests : IDisposable
         Assert.Equal(LevelsManager.I.WorldData(0).arenas.Select(arena => arena.Name.ToLowerInvariant()).Order(), GameManager.i.vSSettings["arenas"].Keys.Order());
     }
 
-    [Fact]
-    public void RowsAndOptionsThatTheScreenLacksAreKeptAndIgnored()
+    [Theory]
+    [InlineData("time", "slowmo")]
+    [InlineData("floor", "lava")]
+    [InlineData("arenas/Row Options", "ruins")]
+    [InlineData("arenas/", "ruins")]
+    [InlineData("floor", "nofloor/Selected")]
+    public void RowsAndOptionsThatTheScreenLacksAreKeptAndIgnored(string row, string option)
     {
-        game.BootToTitle(edit: save => save.Save("VSSettings", new Dictionary<string, Dictionary<string, bool>>
-        {
-            ["time"] = new() { ["slowmo"] = false },
-            ["floor"] = new() { ["lava"] = false },
-        }));
+        game.BootToTitle(edit: save => save.Save("VSSettings", new Dictionary<string, Dictionary<string, bool>> { [row] = new() { [option] = false } }));
 
         game.OpenVersusScreen().ClickAndWait(VersusFightButton).WaitFor(GameStates.Round).Restart().WaitFor(GameStates.TitleScreen);
 
-        Assert.Contains("slowmo", GameManager.i.vSSettings["time"].Keys);
-        Assert.Contains("lava", GameManager.i.vSSettings["floor"].Keys);
+        Assert.Contains(option, GameManager.i.vSSettings[row].Keys);
     }
 
     [Theory]

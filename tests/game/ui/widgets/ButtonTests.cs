@@ -72,4 +72,49 @@ public sealed class ButtonTests : IDisposable
 
         Assert.Equal((Vector2.One, Vector2.One), (control.parts!.LocalScale, control.highlightMask!.LocalScale));
     }
+
+    // Pixels are worked out here from the window alone: the interface is 900 units high and at least 1600 across, and the buttons
+    // keep to their corners and the pause button to the top centre.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1080, 1080)]
+    [InlineData(2560, 1080)]
+    public void APressLandsOnTheButtonInTheCornerWhateverTheWindowsShape(int width, int height)
+    {
+        game.BootToTitle().StartFight();
+        Screen.Resize(width, height);
+        game.Step();
+        var pixelsPerUnit = MathF.Min(height / Screen.CanvasHeight, width / Screen.CanvasWidth);
+        var input = LoadedLevelManager.I.teamOnePlayerInputs[0];
+        var defaults = GameManager.i.defaultSettings;
+        var radius = game.Ui(UiManager.OnePlayerControls + "/Defense Button").Rect.Size / 2;
+
+        var fromBottomLeft = (new Vector2(defaults.Button1pDefense.x, defaults.Button1pDefense.y) + radius) * pixelsPerUnit;
+        PressAt(new Vector2(fromBottomLeft.X, height - fromBottomLeft.Y), () => input.defenseDown);
+        var fromBottomRight = (new Vector2(-defaults.Button1pOffense.x, defaults.Button1pOffense.y) + radius) * pixelsPerUnit;
+        PressAt(new Vector2(width - fromBottomRight.X, height - fromBottomRight.Y), () => input.offenseDown);
+
+        // The pause button is the left of the two in the bar under the top edge.
+        Tap(new Vector2(width / 2f - 42 * pixelsPerUnit, (16 + 45) * pixelsPerUnit));
+        game.RunUntil("the pause menu is up", () => game.IsAtRest && game.Ui("Pause Menu").Active);
+
+        void PressAt(Vector2 pixel, Func<bool> isDown)
+        {
+            Input.Send(new InputEvent(InputEventKind.PointerDown, Pointer: InputEvent.Mouse, Position: pixel));
+            game.Step();
+            Assert.True(isDown(), $"a press at {pixel} in a {width}x{height} window reaches no button");
+            Input.Send(new InputEvent(InputEventKind.PointerUp, Pointer: InputEvent.Mouse, Position: pixel));
+            game.Step();
+            Assert.False(isDown());
+        }
+
+        void Tap(Vector2 pixel)
+        {
+            Input.Send(new InputEvent(InputEventKind.PointerDown, Pointer: InputEvent.Mouse, Position: pixel));
+            game.Step(2);
+            Input.Send(new InputEvent(InputEventKind.PointerUp, Pointer: InputEvent.Mouse, Position: pixel));
+            game.Step();
+        }
+    }
 }

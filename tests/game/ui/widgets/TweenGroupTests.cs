@@ -29,7 +29,7 @@ public sealed class TweenGroupTests : IDisposable
               tweenDatas: [{y: A, from: -height}, {y: B, from: -height, delay: 0.2, duration: 0.3}, {endSound: Ui Pop, delay: 0.1}]
             """ + Targets);
         var (done, sounds) = (false, new List<string>());
-        Audio.Played += (sound, _) => sounds.Add(sound);
+        Audio.Played += (sound, _, _) => sounds.Add(sound);
         Time.Scale = 0;
 
         TweenGroup.ProcessTweenGroup(TweenGroup.GetTweenDatas(canvas, "In")!, () => done = true);

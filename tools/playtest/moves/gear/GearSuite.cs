@@ -30,7 +30,7 @@ public abstract class GearSuite : MoveSuite
     protected static bool Sounds(Func<bool> play, params string[] sounds)
     {
         var heard = false;
-        void Listen(string sound, float volume) => heard |= sounds.Contains(sound);
+        void Listen(string sound, float volume, float pan) => heard |= sounds.Contains(sound);
         Audio.Played += Listen;
         var holds = play();
         Audio.Played -= Listen;

@@ -28,6 +28,7 @@ public sealed partial class UiManager
         var fightIsOver = showingEquipInPause && Game.currentState == GameStates.FightEnd;
         SetChildActive("Pause Menu/Panel/Replay Button", fightIsOver);
         SetChildActive("Pause Menu/Panel/Play Button", !fightIsOver);
+        Owner.Require<Text>("Pause Menu/Panel/Title").Term = fightIsOver ? "menus/Gear Up" : "menus/Paused";
     }
 
     public void PauseButtonPressed()

@@ -43,6 +43,16 @@ public sealed partial class UiManager
         ShowTrackedPage(customizationBottomPanelTracker, page);
         customizationBottomPanelPrev.Active = page != first;
         customizationBottomPanelNext.Active = page != last;
+        HugTabs(customizationBottomPanelTracker, customizationBottomPanelPrev, customizationBottomPanelNext);
+    }
+
+    // The computer's fighters have fewer pages than a player, so the arrows close in on the tabs that are shown.
+    private static void HugTabs(SceneObject tracker, SceneObject prev, SceneObject next)
+    {
+        var row = tracker.Require<Row>();
+        var reach = row.PreferredSize.X / 2 + row.Spacing + prev.Rect.Size.X / 2;
+        prev.Rect.At = new Vector2(-reach, prev.Rect.At.Y);
+        next.Rect.At = new Vector2(reach, next.Rect.At.Y);
     }
 
     /// <summary>While a category is random, its worn item is only what the preview shows, and the tiles say so.</summary>

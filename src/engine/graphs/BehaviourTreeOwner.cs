@@ -7,6 +7,9 @@ public sealed class BehaviourTreeOwner : Component
 
     private (BehaviourTree Asset, BehaviourNode Root)? instance;
 
+    /// <summary>The copy that runs, for tools that watch what it is doing.</summary>
+    public BehaviourNode? Running => instance?.Root;
+
     /// <summary>Started, and neither paused nor stopped since.</summary>
     public bool IsTreeRunning { get; private set; }
 

@@ -52,6 +52,17 @@ public sealed partial class AiInput
         Notice(ref detectNewSplits, ref doSplitsCheck, splits && splitsThresholdTimer == 0, splits);
     }
 
+    /// <summary>
+    /// Drops what was seen before this activation. Between rounds the opponent goes on moving while nothing takes the flags, and a
+    /// threat from the last round would be answered in the first frame of the next.
+    /// </summary>
+    public void ForgetThreats()
+    {
+        doAttackCheck = doTooCloseCheck = doBreakerCheck = doSplitsCheck = false;
+        detectNewAttack = detectNewBreaker = detectNewSplits = detectNewTooClose = true;
+        breakerThreatTimer = splitsThresholdTimer = 0;
+    }
+
     private static void Notice(ref bool armed, ref bool flag, bool begins, bool lasts)
     {
         if (armed && begins)

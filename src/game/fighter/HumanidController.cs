@@ -128,6 +128,7 @@ public sealed partial class HumanidController : ControllerBase
             var ai = Owner.Require<AiInput>();
             input = ai;
             ai.InitializeFightData();
+            ai.ForgetThreats();
             SetBehaviourTree();
         }
         else

@@ -69,6 +69,31 @@ public sealed class AiPerceptionTests : AiRing
         Assert.Equal((false, false, false), (Ring.Hero.IsOut, Ai.offenseDown, Ai.defenseDown));
     }
 
+    [Fact]
+    public void ANewRoundForgetsTheThreatsOfTheLast()
+    {
+        Stage(gap: 9);
+        Ai.tooCloseRange = 10;
+
+        // Between rounds the opponent's last moves are still seen, and nothing takes the flags.
+        Ring.Rival.Tap(offense: true);
+        Game.Run(1);
+        Ring.Rival.Hold(offense: true, defense: true);
+        Game.Run(Ai.splitsThresholdTime + 0.2f);
+        Ring.Rival.Release();
+        Game.Run(1);
+        Assert.True(Ai.doAttackCheck && Ai.doTooCloseCheck && Ai.doSplitsCheck);
+
+        Ring.Hero.Fighter.Deactivate(isAi: true);
+        Ring.Hero.Fighter.Activate(isAi: true);
+        Assert.Equal((false, false, false, false), (Ai.doAttackCheck, Ai.doTooCloseCheck, Ai.doBreakerCheck, Ai.doSplitsCheck));
+
+        // And what the opponent does from then on is seen afresh.
+        Assert.Equal([AiInput.Respones.TooClose], AnswersOver(0.1f));
+        Ring.Rival.Tap(offense: true);
+        Assert.Equal([AiInput.Respones.Attack], AnswersOver(1));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

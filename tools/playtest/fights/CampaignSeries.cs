@@ -55,9 +55,9 @@ public sealed class CampaignSeries(Options options) : FightSeries(options)
 
     private IEnumerable<FightCard> DailyCards(int rounds) =>
         from offset in Enumerable.Range(0, Options.Number("days", 60))
-        where Wants("mode", "Daily") && !Options.Has("arena") && !Options.Has("level") && !Options.Has("coop") && Seated == null
+        where Wants("mode", "Daily") && !Options.Has("arena") && !Options.Has("level") && !Options.Has("coop")
         let day = FirstDay.AddDays(offset)
-        select new FightCard("Daily", Vantor.Utils.DateToString(day), rounds, FightCard.Competition(day)) { MustBeWinnable = true };
+        select new FightCard("Daily", Vantor.Utils.DateToString(day), rounds, FightCard.Competition(day)) { MustBeWinnable = Seated == null, Script = Seated };
 
     /// <summary>True when the option is not given, or when its comma-separated list holds one of these names.</summary>
     private bool Wants(string option, params string[] names) =>

@@ -19,7 +19,11 @@ public sealed record Person(string Name, float Misjudgement, float Dither, float
     public static Person Masher { get; } = new("masher", Misjudgement: 0.4f, Dither: 0.4f, Savvy: 0, Mashing: 0.85f);
     public static Person Beginner { get; } = new("beginner", Misjudgement: 0.4f, Dither: 0.8f, Savvy: 0.15f, Mashing: 0.15f);
     public static Person Regular { get; } = new("regular", Misjudgement: 0.12f, Dither: 0.4f, Savvy: 0.85f, Mashing: 0);
-    public static IReadOnlyList<Person> All { get; } = [Masher, Beginner, Regular];
+
+    /// <summary>Knows one move: holds offence, walks in and lets go.</summary>
+    public static Person Puncher { get; } = new("puncher", Misjudgement: 0.2f, Dither: 0.5f, Savvy: 0, Mashing: 0);
+
+    public static IReadOnlyList<Person> All { get; } = [Masher, Beginner, Regular, Puncher];
 
     // Steady movement can be foreseen, so it is not seen late. The practised allow for an enemy who is coming on.
     private float GapAtImpact => Gap + MathF.Min(Enemy.root.Velocity.X, 0) * StrikeTime * Savvy;

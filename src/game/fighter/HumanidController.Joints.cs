@@ -113,6 +113,7 @@ public sealed partial class HumanidController
         {
             limpLimbs[index] = true;
             SetSpringUseSpring(index, false);
+            HangLimpArm(limb, true);
         }
 
         limpLimbTweens[index]?.Kill();
@@ -127,6 +128,7 @@ public sealed partial class HumanidController
 
         limpLimbs[(int)limb] = false;
         SetSpringUseSpring((int)limb, true);
+        HangLimpArm(limb, false);
         SetHasALimpLimb(false);
     }
 
@@ -135,11 +137,28 @@ public sealed partial class HumanidController
     {
         for (var i = 0; i < limpLimbs.Count; i++)
         {
+            if (limpLimbs[i])
+                HangLimpArm((Rbs)i, false);
             limpLimbs[i] = false;
             limpLimbTweens[i]?.Kill();
         }
 
         SetHasALimpLimb(false);
+    }
+
+    // Slack, an upper arm keeps whatever angle the guard and the blow left it at, and a raised one reads as a snout sticking
+    // out of the face. A soft limit round the hanging pose lets it swing, and lowers it out of the next punch's way. The range
+    // is even on both sides, so that it holds whichever way the fighter turns while the arm is slack.
+    private void HangLimpArm(Rbs limb, bool hang)
+    {
+        var swing = CombatManager.i.limpArmSwing;
+        if (swing <= 0 || limb is not (Rbs.Left_Arm or Rbs.Right_Arm))
+            return;
+
+        if (hang)
+            SetLimbLimits(limb, -swing, swing, setValues: true);
+        else
+            RemoveLimbLimits(limb);
     }
 
     public void CheckAndSetHasALimpLimb() => hasALimpLimb &= limpLimbs.Contains(true);

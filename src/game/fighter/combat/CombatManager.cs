@@ -6,6 +6,9 @@ public sealed class CombatManager : Component, IAfterLoad
     public static CombatManager i = null!;
 
     public float limpLimbTime;
+
+    /// <summary>How far, in degrees either way from hanging, a slack upper arm swings before a soft limit turns it back; 0 for no limit.</summary>
+    public float limpArmSwing;
     public List<StrikeData> strikeDatas = [];
 
     /// <summary>The strikes with an index of 10 and up.</summary>

@@ -63,6 +63,33 @@ public sealed class KnockoutTests : IDisposable
     }
 
     [Fact]
+    public void ALimpUpperArmHangsWithinTheSameSwingEitherWayUntilItRecoversOrTheFighterIsOut()
+    {
+        var swing = CombatManager.i.limpArmSwing;
+        Assert.True(swing > 0);
+        foreach (var fighter in new[] { Hero, Rival })
+            foreach (var limb in new[] { Rbs.Left_Arm, Rbs.Left_Forearm, Rbs.Right_Arm })
+                fighter.StartLimpLimb(limb);
+
+        // The two face opposite ways, and an even range holds for either.
+        foreach (var fighter in new[] { Hero, Rival })
+        {
+            var shoulder = fighter.limbDatas[(int)Rbs.Left_Arm].cj!;
+            Assert.Equal((true, -swing, swing), (shoulder.UseLimits, shoulder.LowerLimit, shoulder.UpperLimit));
+            Assert.False(fighter.limbDatas[(int)Rbs.Left_Forearm].cj!.UseLimits);
+        }
+
+        game.Run(CombatManager.i.limpLimbTime + 0.1f);
+        Assert.False(Hero.limbDatas[(int)Rbs.Left_Arm].cj!.UseLimits);
+
+        // Out cold, the arm is as slack as the rest of the body.
+        Hero.StartLimpLimb(Rbs.Right_Arm);
+        Hero.KnockedOut();
+        game.Step();
+        Assert.False(Hero.limbDatas[(int)Rbs.Right_Arm].cj!.UseLimits);
+    }
+
+    [Fact]
     public void AKnockoutDeactivatesOnceAndAFreshActivationTakesTheInputAgain()
     {
         Hero.SetActionAndMovementState(ControllerBase.ActionStates.Attacking, ControllerBase.MovementStates.WalkForward);

@@ -50,13 +50,18 @@ public sealed class JsonRemoteSettings(string address, string dataFolder) : IRem
     /// <summary>An object, or a text that holds one, as some servers can send nothing else; its reader checks that it is one.</summary>
     public string GetJson(string key, string fallback)
     {
-        if (!values.TryGetValue(key, out var value) || value.ValueKind == JsonValueKind.Null)
-            return fallback;
-        if (value.ValueKind is JsonValueKind.Object or JsonValueKind.String)
-            return value.ValueKind == JsonValueKind.Object ? value.GetRawText() : value.GetString()!;
-
-        Log.Warning($"the remote '{key}' is not a JSON object, and is left out");
-        return fallback;
+        switch (values.GetValueOrDefault(key))
+        {
+            case { ValueKind: JsonValueKind.Object } value:
+                return value.GetRawText();
+            case { ValueKind: JsonValueKind.String } value:
+                return value.GetString()!;
+            case { ValueKind: JsonValueKind.Undefined or JsonValueKind.Null }:
+                return fallback;
+            default:
+                Log.Warning($"the remote '{key}' is not a JSON object, and is left out");
+                return fallback;
+        }
     }
 
     private async Task<string> Download()

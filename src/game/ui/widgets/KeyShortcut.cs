@@ -32,11 +32,7 @@ public sealed class KeyShortcut : Component
 
     private void TryPress()
     {
-        if (!Input.WasPressed(key) || Owner.Get<VantorButton>() is not { IsRunning: true, interactable: true } button)
-            return;
-
-        // Hidden, covered by an alert, or on a screen that is on its way out.
-        if (HitTest.ControlAt(Owner.ToWorld(Owner.Rect.Area.Center)) != Owner)
+        if (!Input.WasPressed(key) || Owner.Get<VantorButton>() is not { } button || !button.TryTap())
             return;
 
         if (takenInFrame != Time.Frame)
@@ -46,8 +42,5 @@ public sealed class KeyShortcut : Component
         }
 
         Taken.Add(key);
-        button.OnDown();
-        button.OnClick();
-        button.OnUp();
     }
 }

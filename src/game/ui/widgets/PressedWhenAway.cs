@@ -15,17 +15,8 @@ public sealed class PressedWhenAway : Component
     // Pressed in the frame's updates, where the button's own key is, and not while input is still coming in.
     protected override void OnUpdate()
     {
-        if (!away || pressed || Owner.Get<VantorButton>() is not { IsRunning: true, interactable: true } button)
-            return;
-
-        // Hidden, covered by an alert, or on a screen that is on its way out.
-        if (HitTest.ControlAt(Owner.ToWorld(Owner.Rect.Area.Center)) != Owner)
-            return;
-
-        pressed = true;
-        button.OnDown();
-        button.OnClick();
-        button.OnUp();
+        if (away && !pressed && Owner.Get<VantorButton>() is { } button)
+            pressed = button.TryTap();
     }
 
     private void SetAway(bool isAway)

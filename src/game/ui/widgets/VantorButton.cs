@@ -52,6 +52,21 @@ public class VantorButton : Control
 
     public virtual void SetInteractable(bool isInteractable) => interactable = isInteractable;
 
+    /// <summary>
+    /// Presses and lets go at once, for a key or the game itself, but only where a pointer could press the button now: false when it
+    /// is off, hidden, covered by an alert or on a screen that is on its way out.
+    /// </summary>
+    public bool TryTap()
+    {
+        if (!IsRunning || !interactable || HitTest.ControlAt(Owner.ToWorld(Owner.Rect.Area.Center)) != Owner)
+            return false;
+
+        OnDown();
+        OnClick();
+        OnUp();
+        return true;
+    }
+
     public virtual SceneObject? GetParts() => Owner.Find("Parts");
 
     public virtual void OnClick() { }

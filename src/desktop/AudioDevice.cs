@@ -40,7 +40,9 @@ internal sealed unsafe class AudioDevice : IDisposable
             return null;
         }
 
-        Audio.StartOutput();
+        // Making every sound and song leaves the collector's heap about a fifth empty, and it would keep that room for good. One
+        // compacting collection gives it back, for a pause of a few tens of milliseconds, mostly while the player is in the menus.
+        _ = Audio.StartOutput().ContinueWith(static _ => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true), TaskScheduler.Default);
         SDL_ResumeAudioStreamDevice(stream);
         return new AudioDevice(stream);
     }

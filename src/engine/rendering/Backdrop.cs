@@ -1,36 +1,39 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace GlassJaw.Engine;
 
 /// <summary>
-/// Scenery that stands still, composed into one picture that is copied to the screen in place of its layers. Without a graphics
-/// card, filling two or three screens of layers in every frame is most of a frame; one opaque copy is a fraction of that.
+/// Scenery that stands still, composed into pictures that are copied to the screen in place of its layers. Without a graphics
+/// card, filling two or three screens of layers in every frame is most of a frame; one copy is a fraction of that.
 /// </summary>
 /// <remarks>
-/// A layer may join only if nothing that is drawn apart from the picture and comes before it in the drawing order overlaps it, so
-/// the picture shows what drawing every layer in turn would. Layers that have only just come to rest, as after a zoom, are drawn
-/// as usual for a moment first, so that a moving camera is never composed anew in every frame.
+/// A layer may join the picture at the back only if nothing that is drawn apart from it and comes before it in the drawing order
+/// overlaps it, so the picture shows what drawing every layer in turn would. Scenery in front of something that moves, such as a
+/// skyline before a sweeping searchlight, goes into a second picture, drawn where its first layer would be: a layer joins that one
+/// if nothing drawn apart since then overlaps it. Layers that have only just come to rest, as after a zoom, are drawn as usual
+/// for a moment first, so that a moving camera is never composed anew in every frame.
 /// </remarks>
 internal static class Backdrop
 {
-    // About a third of a second at the usual rates.
-    private const int FramesAtRest = 20;
-
     // Fighters, effects and the like: these never join, so they are only ever in the way.
     private const int MostObstacles = 64;
 
-    private static readonly List<SpriteRenderer> Wanted = [];
-    private static readonly List<(SpriteRenderer Sprite, StillPlacement Placement)> Composed = [];
+    private static readonly BackdropPicture Back = new(opaque: true), Front = new(opaque: false);
     private static readonly SKRect[] Obstacles = new SKRect[MostObstacles];
-    private static SKSurface? surface;
-    private static SKImage? picture;
+
+    // What the front picture covers is drawn after the back one, so the back one must keep clear of it.
+    private static readonly List<SKRect> InFront = [];
     private static int obstacles;
-    private static bool overflowed;
+    private static bool overflowed, frontOpen;
 
     static Backdrop() => Statics.OnReset(() => Enable(false));
 
-    /// <summary>Whether the last frame was drawn over the picture.</summary>
+    /// <summary>Whether the last frame was drawn over the picture at the back.</summary>
     public static bool Drawn { get; private set; }
+
+    /// <summary>How many pictures the last frame was drawn with.</summary>
+    public static int PicturesShown => (Back.Shown ? 1 : 0) + (Front.Shown ? 1 : 0);
 
     /// <summary>Only a host that draws every frame gains from it; a single picture is drawn directly.</summary>
     public static bool Enabled { get; private set; }
@@ -38,105 +41,94 @@ internal static class Backdrop
     public static void Enable(bool on)
     {
         (Enabled, Drawn) = (on, false);
-        Wanted.Clear();
+        Begin();
         Drop();
     }
 
     /// <summary>Begins a frame's choice of layers. Then each entry is considered in the order of drawing.</summary>
     public static void Begin()
     {
-        Wanted.Clear();
-        obstacles = 0;
+        Back.Begin(0);
+        Front.Begin(0);
+        InFront.Clear();
+        (obstacles, overflowed, frontOpen) = (0, false, false);
     }
 
     internal static void Consider(Sortable item, in Matrix3x2 view)
     {
         // What lies wholly off the screen draws nothing, so it is neither composed nor in the way, and no texture is made for it.
-        if (item is Renderer renderer && renderer.ScreenBounds(view) is { } bounds && !bounds.IntersectsWith(new SKRect(0, 0, Screen.Width, Screen.Height)))
+        var screen = new SKRect(0, 0, Screen.Width, Screen.Height);
+        var bounds = (item as Renderer)?.ScreenBounds(view);
+        if (bounds is { } box && !box.IntersectsWith(screen))
             return;
 
-        if (item is SpriteRenderer sprite && sprite.TryPlaceStill(view, out var placement) && !placement.Overlaps(Obstacles.AsSpan(0, obstacles), overflowed))
-        {
-            Wanted.Add(sprite);
+        if (item is SpriteRenderer sprite && sprite.TryPlaceStill(view, out var placement) && Join(sprite, placement, bounds ?? screen))
             return;
-        }
 
         if (obstacles == MostObstacles)
             overflowed = true;
         else
-            Obstacles[obstacles++] = (item as Renderer)?.ScreenBounds(view) ?? new SKRect(0, 0, Screen.Width, Screen.Height);
+            Obstacles[obstacles++] = bounds ?? screen;
     }
 
     /// <summary>
-    /// Draws the picture if the layers chosen have been at rest for long enough. True when drawn: the renderers for which
-    /// <see cref="Shows"/> is then true must not be drawn again.
+    /// Draws the picture at the back if its layers have been at rest for long enough, and readies the one in front. True when the
+    /// back was drawn.
     /// </summary>
     internal static bool TryDraw(SKCanvas canvas, in Matrix3x2 view, Color background)
     {
-        Drawn = false;
-        overflowed = false;
-        if (Wanted.Count == 0)
-            return false;
-        foreach (var sprite in Wanted)
-        {
-            if (sprite.FramesStill < FramesAtRest)
-                return false;
-        }
-
-        if (!IsComposed())
-            Compose(view, background);
-
-        canvas.ResetMatrix();
-        canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default, Paints.Copy);
-        return Drawn = true;
+        Front.Prepare(view, background);
+        Drawn = Back.Prepare(view, background);
+        if (Drawn)
+            Back.Draw(canvas);
+        return Drawn;
     }
 
-    internal static bool Shows(SpriteRenderer sprite) => Wanted.Contains(sprite);
-
-    /// <summary>Frees the picture, as when the graphics context goes.</summary>
-    public static void Drop()
+    /// <summary>
+    /// Whether a picture stands for this layer, which must then not be drawn itself. The front picture is drawn here when this is its
+    /// first layer.
+    /// </summary>
+    internal static bool DrawsFor(SKCanvas canvas, SpriteRenderer sprite)
     {
-        picture?.Dispose();
-        surface?.Dispose();
-        (picture, surface) = (null, null);
-        Composed.Clear();
-    }
-
-    private static bool IsComposed()
-    {
-        if (picture == null || picture.Width != Screen.Width || picture.Height != Screen.Height || Composed.Count != Wanted.Count)
+        if (Back.Shown && Back.Layers.Contains(sprite))
+            return true;
+        if (!Front.Shown || !Front.Layers.Contains(sprite))
             return false;
-        for (var i = 0; i < Wanted.Count; i++)
-        {
-            if (Composed[i] != (Wanted[i], Wanted[i].Still))
-                return false;
-        }
-
+        if (Front.Layers[0] == sprite)
+            Front.Draw(canvas);
         return true;
     }
 
-    private static void Compose(in Matrix3x2 view, Color background)
+    internal static bool Shows(SpriteRenderer sprite) => (Back.Shown && Back.Layers.Contains(sprite)) || (Front.Shown && Front.Layers.Contains(sprite));
+
+    /// <summary>Frees the pictures, as when the graphics context goes.</summary>
+    public static void Drop()
     {
-        // A picture is always made with its surface, and of the screen's size.
-        if (picture == null || picture.Width != Screen.Width || picture.Height != Screen.Height)
+        Back.Drop();
+        Front.Drop();
+    }
+
+    private static bool Join(SpriteRenderer sprite, in StillPlacement placement, SKRect bounds)
+    {
+        var inTheWay = Obstacles.AsSpan(0, obstacles);
+        if (!placement.Overlaps(inTheWay, overflowed) && !placement.Overlaps(CollectionsMarshal.AsSpan(InFront), everywhere: false))
         {
-            Drop();
-            surface = SpriteTextures.Offscreen(new SKImageInfo(Screen.Width, Screen.Height));
+            Back.Add(sprite, bounds);
+            return true;
         }
 
-        // The old picture shares the surface's pixels, which would otherwise be copied before they are drawn over.
-        picture?.Dispose();
-        var canvas = surface!.Canvas;
-        canvas.ResetMatrix();
-        canvas.Clear(background.ToSkia());
-        Composed.Clear();
-        foreach (var sprite in Wanted)
+        if (!frontOpen)
         {
-            sprite.Draw(canvas, view, 1);
-            Composed.Add((sprite, sprite.Still));
+            frontOpen = true;
+            Front.Begin(obstacles);
+        }
+        else if (placement.Overlaps(inTheWay[Front.FirstObstacle..], overflowed))
+        {
+            return false;
         }
 
-        canvas.ResetMatrix();
-        picture = surface.Snapshot();
+        Front.Add(sprite, bounds);
+        InFront.Add(bounds);
+        return true;
     }
 }

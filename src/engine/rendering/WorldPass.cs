@@ -59,12 +59,12 @@ internal static class WorldPass
     {
         var end = Entries.Count;
         CollectionsMarshal.AsSpan(Entries)[first..].Sort();
-        var backdrop = background is { } color && TryDrawBackdrop(canvas, view, color);
+        var backdrop = background is { } color && UseBackdrop(canvas, view, color);
         for (var i = first; i < end; i++)
         {
             if (Entries[i].Item is Renderer renderer)
             {
-                if (!(backdrop && renderer is SpriteRenderer sprite && Backdrop.Shows(sprite)))
+                if (!(backdrop && renderer is SpriteRenderer sprite && Backdrop.DrawsFor(canvas, sprite)))
                     renderer.Draw(canvas, view, 1);
                 continue;
             }
@@ -76,7 +76,8 @@ internal static class WorldPass
         Entries.RemoveRange(first, end - first);
     }
 
-    private static bool TryDrawBackdrop(SKCanvas canvas, in Matrix3x2 view, Color background)
+    /// <summary>Chooses the still scenery that pictures stand for in this frame, and draws the one at the back if it is ready.</summary>
+    private static bool UseBackdrop(SKCanvas canvas, in Matrix3x2 view, Color background)
     {
         if (!Backdrop.Enabled)
             return false;
@@ -84,7 +85,8 @@ internal static class WorldPass
         Backdrop.Begin();
         foreach (var entry in Entries)
             Backdrop.Consider(entry.Item, view);
-        return Backdrop.TryDraw(canvas, view, background);
+        Backdrop.TryDraw(canvas, view, background);
+        return true;
     }
 
     private readonly record struct Entry(long Key, Sortable Item) : IComparable<Entry>

@@ -76,7 +76,7 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
-    public void StillSceneryIsDrawnFromOnePictureAndLooksAsIfEachLayerWereDrawn()
+    public void StillSceneryIsDrawnFromPicturesAndLooksAsIfEachLayerWereDrawn()
     {
         Backdrop.Enable(true);
         var sky = Show("sky", Color.White, order: -100);
@@ -86,15 +86,16 @@ public sealed class RenderingTests : IDisposable
         using var drawn = new SKBitmap(Screen.Width, Screen.Height);
         using var canvas = new SKCanvas(drawn);
 
-        // The cloud drifts behind the hill, then out of its way. Then the hill and then the whole view move, and stop again.
-        var steps = new (Action Change, bool HillInPicture)[]
+        // The cloud drifts behind the hill, which then has a picture in front of the cloud's, then out of its way. Then the hill
+        // and then the whole view move, and stop again.
+        var steps = new (Action Change, int Pictures)[]
         {
-            (() => cloud.Owner.Position = new Vector2(0, -2), false),
-            (() => cloud.Owner.Position = new Vector2(-6, 3.5f), true),
-            (() => hill.Owner.Position += new Vector2(0.5f, 0), true),
-            (() => camera.Owner.Position += new Vector2(0.3f, 0.2f), true),
+            (() => cloud.Owner.Position = new Vector2(0, -2), 2),
+            (() => cloud.Owner.Position = new Vector2(-6, 3.5f), 1),
+            (() => hill.Owner.Position += new Vector2(0.5f, 0), 1),
+            (() => camera.Owner.Position += new Vector2(0.3f, 0.2f), 1),
         };
-        foreach (var (change, hillInPicture) in steps)
+        foreach (var (change, pictures) in steps)
         {
             change();
             for (var frame = 0; frame < 25; frame++)
@@ -104,7 +105,7 @@ public sealed class RenderingTests : IDisposable
                     AssertSame(drawn, Directly());
             }
 
-            Assert.Equal((true, true, hillInPicture), (Backdrop.Drawn, Backdrop.Shows(sky), Backdrop.Shows(hill)));
+            Assert.Equal((true, true, true, pictures), (Backdrop.Drawn, Backdrop.Shows(sky), Backdrop.Shows(hill), Backdrop.PicturesShown));
             AssertSame(drawn, Directly());
         }
 

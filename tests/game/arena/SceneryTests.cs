@@ -74,6 +74,35 @@ public sealed class SceneryTests : IDisposable
         }
     }
 
+    // In a window still scenery is copied from pictures, one at the back and one in front of what moves, such as the city's
+    // searchlights. Drawn so, every arena must look as if each of its layers were drawn in turn.
+    [Fact]
+    public void EveryArenaLooksTheSameWhenItsStillSceneryComesFromPictures()
+    {
+        const int width = 320, height = 180;
+        Screen.Resize(width, height);
+        using var fromPictures = new SKBitmap(width, height);
+        using var canvas = new SKCanvas(fromPictures);
+        foreach (var (arena, size) in ArenaStage.All)
+        {
+            stage.Show(arena, size);
+            Backdrop.Enable(true);
+            for (var frame = 0; frame < 25; frame++)
+            {
+                game.Step();
+                FrameRenderer.Draw(canvas);
+            }
+
+            var pictures = Backdrop.PicturesShown;
+            Backdrop.Enable(false);
+            using var direct = game.Capture(width, height);
+            Assert.True(pictures > 0, $"{arena} {size} has no still scenery");
+            var worst = fromPictures.Pixels.Zip(direct.Pixels, (a, b) => Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Abs(a.Blue - b.Blue))).Max();
+            // Layers of half-seen edges composed ahead round a little differently from the same layers drawn in turn.
+            Assert.True(worst <= 2, $"{arena} {size} drawn from {pictures} pictures differs by {worst} in a channel");
+        }
+    }
+
     [Fact]
     public void AMenuPictureIsFilledByTheDrawingsThatItShows()
     {

@@ -13,7 +13,14 @@ internal sealed class SoundSource(SoundGroup group, Bus bus)
     /// <summary>The mixer's time, in frames, of the last play that was let through.</summary>
     public long LastPlayed { get; set; } = long.MinValue / 2;
 
-    public void Synthesise() => clips = [.. Enumerable.Range(0, group.variations).Select(take => new SoundClip(SoundRenderer.Render(group, take)))];
+    public void Synthesise() => clips = [.. Enumerable.Range(0, group.variations).Select(Synthesise)];
+
+    private SoundClip Synthesise(int take)
+    {
+        using var frames = new ScratchFrames(SoundRenderer.MostFrames(group, take));
+        var (start, length) = SoundRenderer.Render(group, take, frames.Span);
+        return new SoundClip(frames.Span.Slice(start, length));
+    }
 
     /// <summary>Any variation but the one heard last.</summary>
     public int NextVariation(Rng rng) => lastVariation = (lastVariation + rng.Range(1, group.variations)) % group.variations;

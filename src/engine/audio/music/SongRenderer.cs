@@ -14,7 +14,7 @@ public sealed class SongRenderer
     private const float TailSeconds = 2;
 
     // Every piece synthesises its notes afresh, so short ones cost time and long ones memory.
-    private const int PieceFrames = 32 * Audio.SampleRate;
+    private const int PieceFrames = 16 * Audio.SampleRate;
 
     // A note is let go a little early, so that a repeated one is heard as two.
     private const float Articulation = 0.015f;

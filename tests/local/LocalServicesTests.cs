@@ -33,6 +33,15 @@ public sealed class LocalServicesTests : IDisposable
         game.WatchAd();
         Assert.Equal(["displayed", "reward", "hidden"], heard);
 
+        // Escape turns it down too: it never gives consent.
+        ads.ShowConsentFlow(_ => heard.Clear());
+        game.Run(0.4f);
+        game.Tap(Key.Escape);
+        game.Run(0.4f);
+        ads.ShowRewardedAd("unit", "placement");
+        game.WatchAd();
+        Assert.Equal(["displayed", "reward", "hidden"], heard);
+
         ads.ShowConsentFlow(_ => heard.Clear());
         Answer("Panel/Allow");
         ads.ShowRewardedAd("unit", "placement");
@@ -40,7 +49,7 @@ public sealed class LocalServicesTests : IDisposable
         Assert.Equal(["displayed", "reward", "revenue=0", "hidden"], heard);
 
         ads.ShowMediationDebugger();
-        Assert.EndsWith("2 of 2\ngiven", game.Ui("Panel/Values").Require<Text>().Value);
+        Assert.EndsWith("3 of 3\ngiven", game.Ui("Panel/Values").Require<Text>().Value);
     }
 
     [Theory]

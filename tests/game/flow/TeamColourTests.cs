@@ -29,24 +29,36 @@ public sealed class TeamColourTests : IDisposable
         }
     }
 
-    [Fact]
-    public void BothPlayersOfCoopShowTheirOwnColourAndAnEnemyAvoidsOnlyAColourThatBothWear()
+    [Theory]
+    [InlineData(0, 4)]
+    [InlineData(0, 3)]
+    [InlineData(4, 5)]
+    [InlineData(8, 2)]
+    [InlineData(6, 6)]
+    public void BothPlayersOfCoopShowTheirOwnColourAndNoEnemyWearsEither(int playerOnes, int playerTwos)
     {
-        const int PlayerOnes = 0, PlayerTwos = 3;
-        Catalogue.SetEquippedOrSelected(EquippableType.playerColor, PlayerOnes, 1, false);
-        Catalogue.SetEquippedOrSelected(EquippableType.playerColor, PlayerTwos, 2, false);
-        Play(coop: true);
+        const int TeamFight = 5, Seeds = 40;
+        Catalogue.SetEquippedOrSelected(EquippableType.playerColor, playerOnes, 1, false);
+        Catalogue.SetEquippedOrSelected(EquippableType.playerColor, playerTwos, 2, false);
+        Play(coop: true, TeamFight);
 
-        var players = LoadedLevelManager.I.Controllers(1).ToArray();
-        Assert.Equal([PlayerOnes, PlayerTwos], players.Select(player => ((HumanidController)player).colorIndex));
-        Assert.Equal([Unshaded(PlayerOnes), Unshaded(PlayerTwos)], players.Select(player => player.color));
+        // The partners and their two team-mates of a team fight, in their own colours; the mates a shade darker.
+        var players = LoadedLevelManager.I.Controllers(1).Cast<HumanidController>().ToArray();
+        Assert.Equal([playerOnes, playerTwos, playerOnes, playerTwos], players.Select(player => player.colorIndex));
+        Assert.Equal([Unshaded(playerOnes), Unshaded(playerTwos)], players.Take(2).Select(player => player.color));
+        int[] worn = [playerOnes, playerTwos];
+        Assert.All(LoadedLevelManager.I.Controllers(2).Cast<HumanidController>(), enemy => Assert.DoesNotContain(enemy.colorIndex, worn));
 
         var generator = Generator(2);
-        Catalogue.lastUsedTeamOneColorIndex = PlayerTwos;
-        Assert.Equal(Enumerable.Range(0, 9), Enumerable.Range(0, Draws).Select(_ => ColourGiven(generator, team: 2)).Distinct().Order());
-        Catalogue.lastUsedTeamOneColorIndex = PlayerOnes;
-        Assert.Equal(Enumerable.Range(1, 8), Enumerable.Range(0, Draws).Select(_ => ColourGiven(generator, team: 2)).Distinct().Order());
-        Assert.Equal(PlayerOnes, Catalogue.lastUsedTeamOneColorIndex);
+        var drawn = new HashSet<int>();
+        for (var seed = 1; seed <= Seeds; seed++)
+        {
+            Rng.Shared.Seed(seed);
+            drawn.UnionWith(Enumerable.Range(0, 10).Select(_ => ColourGiven(generator, team: 2)));
+        }
+
+        Assert.Equal(Enumerable.Range(0, 9).Except(worn), drawn.Order());
+        Assert.Equal(playerTwos, Catalogue.lastUsedTeamOneColorIndex);
 
         static Color Unshaded(int index) => Vantor.Utils.ColorShift(Catalogue.playerColorEquippables[index].color, 0, 0, 0);
     }
@@ -75,10 +87,10 @@ public sealed class TeamColourTests : IDisposable
         return generator.Owner.Require<HumanidController>().colorIndex;
     }
 
-    private void Play(bool coop)
+    private void Play(bool coop, int level = 0)
     {
         GameManager.i.StopMenuFight();
-        FightCard.InCampaign(0, 1, 0, coop)();
+        FightCard.InCampaign(0, 1, level, coop)();
         game.RunUntil("the round starts", () => GameManager.i.currentState == GameManager.GameStates.Round);
     }
 }

@@ -63,6 +63,49 @@ public sealed class TeamColourTests : IDisposable
         static Color Unshaded(int index) => Vantor.Utils.ColorShift(Catalogue.playerColorEquippables[index].color, 0, 0, 0);
     }
 
+    // A co-op enemy wears any of the first nine colours that the partners do not, a shade darker for each place in a team of up to
+    // four; a partner is unshaded, and in a team fight a mate of theirs is one shade down. Below about 0.06 in OKLab two greens or
+    // two yellows read as one colour in a fight.
+    [Fact]
+    public void NoCoopEnemyShadeComesCloseToAPartnersColour()
+    {
+        const float Apart = 0.06f;
+        var colours = Catalogue.playerColorEquippables.Take(9).Select(item => item.color).ToArray();
+        var closest = (from partner in Enumerable.Range(0, 9)
+                       from enemy in Enumerable.Range(0, 9)
+                       where partner != enemy
+                       from partnerShade in Enumerable.Range(0, 2)
+                       from enemyShade in Enumerable.Range(0, 4)
+                       let distance = OkLabDistance(Shaded(colours[partner], partnerShade), Shaded(colours[enemy], enemyShade))
+                       orderby distance
+                       select (distance, partner, partnerShade, enemy, enemyShade)).First();
+
+        Assert.True(closest.distance >= Apart, $"colour {closest.partner} shade {closest.partnerShade} and colour {closest.enemy} shade {closest.enemyShade} stand {closest.distance:0.000} apart");
+
+        static Color Shaded(Color color, int k) => Vantor.Utils.ColorShift(color,
+            Catalogue.colorHueShiftAmount * k, Catalogue.colorSaturationShiftAmount * k, Catalogue.colorBrightnessShiftAmount * k);
+    }
+
+    private static float OkLabDistance(Color a, Color b)
+    {
+        var (l1, a1, b1) = OkLab(a);
+        var (l2, a2, b2) = OkLab(b);
+        return MathF.Sqrt((l1 - l2) * (l1 - l2) + (a1 - a2) * (a1 - a2) + (b1 - b2) * (b1 - b2));
+
+        static (float L, float A, float B) OkLab(Color c)
+        {
+            var (r, g, b) = (Linear(c.R), Linear(c.G), Linear(c.B));
+            var l = MathF.Cbrt(0.4122214708f * r + 0.5363325363f * g + 0.0514459929f * b);
+            var m = MathF.Cbrt(0.2119034982f * r + 0.6806995451f * g + 0.1073969566f * b);
+            var s = MathF.Cbrt(0.0883024619f * r + 0.2817188376f * g + 0.6299787005f * b);
+            return (0.2104542553f * l + 0.7936177850f * m - 0.0040720468f * s,
+                1.9779984951f * l - 2.4285922050f * m + 0.4505937099f * s,
+                0.0259040371f * l + 0.7827717662f * m - 0.8086757660f * s);
+        }
+
+        static float Linear(float channel) => channel <= 0.04045f ? channel / 12.92f : MathF.Pow((channel + 0.055f) / 1.055f, 2.4f);
+    }
+
     [Fact]
     public void TheSettersClampAndTheGettersAnswerForWhatIsMissing()
     {

@@ -88,12 +88,14 @@ public static class Audio
         mixer.StartMusic(tracks, first, Rng.Cosmetic.Range(0, tracks[first].Entries.Length));
     }
 
+    // By the game's real-time clock, which runs as the device does but also where there is none, so that what is reported
+    // without a device is what would be heard.
     private static bool TooSoon(SoundSource source)
     {
         if (source.Group.spacing <= 0)
             return false;
-        var now = mixer.MixedFrames;
-        if (now - source.LastPlayed < source.Group.spacing * SampleRate)
+        var now = Time.RealNow;
+        if (now - source.LastPlayed < source.Group.spacing)
             return true;
         source.LastPlayed = now;
         return false;

@@ -61,18 +61,28 @@ public sealed class MixerTests : IDisposable
         Assert.Equal(500, Pitch(Listen(0.7f)), 10f);
     }
 
-    [Fact]
-    public void ASpacedSoundIsNotPlayedAgainUntilItsSpacingHasBeenHeard()
+    // The spacing is counted by the game's clock, so a host without a device is told of the same plays as one with a device hears.
+    [Theory]
+    [InlineData(true), InlineData(false)]
+    public void ASpacedSoundIsNotPlayedAgainUntilItsSpacingHasPassed(bool device)
     {
-        StartDevice();
-        var heard = new List<bool>();
-        foreach (var wait in (float[])[0, 0.1f, 0.3f, 0.2f, 0.1f])
+        if (device)
+            StartDevice();
+        var reported = 0;
+        Audio.Played += (_, _, _) => reported++;
+        var (heard, told) = (new List<bool>(), new List<bool>());
+        foreach (var wait in (float[])[0, 0.1f, 0.3f, 0.2f, 0.1f, 0.6f])
         {
-            Listen(wait);
+            content.Game.Run(wait);
+            if (device)
+                Listen(wait);
+            var before = reported;
             heard.Add(Audio.Play("Nag").IsPlaying);
+            told.Add(reported > before);
         }
 
-        Assert.Equal([true, false, false, true, false], heard);
+        Assert.Equal([true, false, false, true, false, true], told);
+        Assert.Equal(device ? told : [false, false, false, false, false, false], heard);
     }
 
     [Fact]

@@ -10,8 +10,8 @@ internal sealed class SoundSource(SoundGroup group, Bus bus)
     public Bus Bus => bus;
     public SoundClip[]? Clips => clips;
 
-    /// <summary>The mixer's time, in frames, of the last play that was let through.</summary>
-    public long LastPlayed { get; set; } = long.MinValue / 2;
+    /// <summary>The real time, in seconds, of the last play that was let through.</summary>
+    public double LastPlayed { get; set; } = double.NegativeInfinity;
 
     public void Synthesise() => clips = [.. Enumerable.Range(0, group.variations).Select(Synthesise)];
 

@@ -59,14 +59,14 @@ public sealed partial class CustomizationManager
     private int OppositeColor() =>
         lastUsedTeamOneColorIndex < WheelSize ? (lastUsedTeamOneColorIndex + WheelSize / 2) % WheelSize : Rng.Shared.Range(0, WheelSize - 1);
 
-    // An enemy may share a player's colour, unless both players wear it.
+    // An enemy never wears the colour of anyone on the players' side, so that a partner is never taken for an enemy.
     private int DrawCoopEnemyColor()
     {
-        var playerOne = ((HumanidController)LoadedLevelManager.I.teamOneControllers[0]).colorIndex;
+        var partners = LoadedLevelManager.I.teamOneControllers.OfType<HumanidController>().Select(fighter => fighter.colorIndex).ToHashSet();
         int drawn;
         do
             drawn = Rng.Shared.Range(0, WheelSize + 1);
-        while (drawn == playerOne && playerOne == lastUsedTeamOneColorIndex);
+        while (partners.Contains(drawn));
         return drawn;
     }
 }

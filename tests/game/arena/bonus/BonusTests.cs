@@ -90,6 +90,41 @@ public sealed class BonusTests : IDisposable
         Assert.Equal(Vector2.Zero, offsets[^1]);
     }
 
+    // World art stays under the interface: however the ball swings, and in the zoom at the start of the round, its chain, its ring and
+    // the ring's stand keep clear of the buttons and counters along the top, by a few units for their lips and shadows.
+    [Theory]
+    [InlineData(1280, 720), InlineData(1024, 768), InlineData(1080, 1080), InlineData(2560, 1080)]
+    public void TheSwingBallsChainAndRingKeepClearOfTheTopBar(int width, int height)
+    {
+        const float Margin = 6;
+        string[] topBar = ["Gameplay Ui/Panel/Pause Button", "Bonus Hud/Top Group/Timer Group/Grouper", "Bonus Hud/Top Group/Gold Group/Grouper"];
+        Screen.Resize(width, height);
+        var run = Start("swing");
+        var ring = LoadedLevelManager.I.ceilingChainPoint!.Owner.Parent!.GetAllInChildren<SpriteRenderer>();
+        var chain = Scene.FindComponent<Chain>()!.Owner.Require<LineRenderer>();
+        var (nearest, end) = (float.MaxValue, Time.RealNow + 10);
+        run.PlayUntil(() =>
+        {
+            var links = AlongChain().Select(point => new Bounds(Canvas(point), new Vector2(ChainHalfWidth())))
+                .Concat(ring.Select(sprite => BoxAround([Canvas(sprite.Bounds.Min), Canvas(sprite.Bounds.Max)]))).ToArray();
+            foreach (var bar in topBar.Select(game.Ui).Where(bar => bar.ActiveInHierarchy).Select(Box))
+                nearest = MathF.Min(nearest, links.Min(link => Gap(bar, link)));
+            return Time.RealNow >= end;
+        });
+
+        Assert.True(BonusRun.Won > 0, "the ball still pays");
+        Assert.True(nearest >= Margin, $"the chain, its ring or the stand comes within {nearest:0.0} units of the top bar");
+
+        IEnumerable<Vector2> AlongChain() => chain.Positions.Zip(chain.Positions.Skip(1))
+            .SelectMany(link => Enumerable.Range(0, 4).Select(step => Vector2.Lerp(link.First, link.Second, step / 4f)));
+        float ChainHalfWidth() => chain.StartWidth / 2 * UnitsPerWorldUnit();
+        float UnitsPerWorldUnit() => Vector2.Distance(Canvas(Vector2.Zero), Canvas(Vector2.UnitX));
+        static Vector2 Canvas(Vector2 world) => Interface.FromPixels(Camera.Main!.WorldToScreenPoint(world));
+        static Bounds Box(SceneObject bar) => BoxAround([bar.ToWorld(bar.Rect.Area.Min), bar.ToWorld(bar.Rect.Area.Max)]);
+        static Bounds BoxAround(Vector2[] corners) => Bounds.FromCorners(Vector2.Min(corners[0], corners[1]), Vector2.Max(corners[0], corners[1]));
+        static float Gap(Bounds a, Bounds b) => MathF.Max(MathF.Max(a.Min.X - b.Max.X, b.Min.X - a.Max.X), MathF.Max(a.Min.Y - b.Max.Y, b.Min.Y - a.Max.Y));
+    }
+
     private BonusRun Start(string level) => new(game, Content.Load<LevelData>("levels/bonus#" + level));
 
     /// <summary>Puts the player's fist to that angle of the ball, and gives what the blow pays.</summary>

@@ -11,6 +11,12 @@ public sealed class CampaignSeries(Options options) : FightSeries(options)
 
     private static readonly DateTime FirstDay = new(2027, 1, 1);
 
+    // The gold figure covers a new player's first stretch of the campaign.
+    private const int GoldLevels = 13;
+
+    // Each campaign card's level number and winning score, for the gold figure.
+    private readonly Dictionary<(string Group, string Title), (int Number, int MaxScore)> levels = [];
+
     /// <summary>Who takes the computer's place on the player's side. Such a run only measures.</summary>
     private Person? Seated => Options.Text("as") is { } name
         ? Person.All.FirstOrDefault(person => person.Name == name) ?? throw new PlaytestFailure($"--as takes {string.Join(", ", Person.All.Select(person => person.Name))}")
@@ -32,10 +38,61 @@ public sealed class CampaignSeries(Options options) : FightSeries(options)
             yield return $"Classic's last arena is off: {last.WinPercent():0}% won, not 30 to 50";
     }
 
+    /// <summary>
+    /// The gold that stars pay over the first levels of each mode, solo: each level won once, in a fight to its winning score
+    /// whose rounds go as often as they did here. Only new stars pay, so a level played again after its first win adds nothing
+    /// unless it is won by more; the coin doubler of the level end is left out.
+    /// </summary>
+    public override IEnumerable<string> Notes(IReadOnlyList<FightRecord> records)
+    {
+        if (!records.Any(record => record.Group.Contains(" solo ", StringComparison.Ordinal)))
+            return [];
+        int goldPerStar;
+        using (new GameDriver().BootToTitle())
+            goldPerStar = RemoteSettingsManager.i.GoldPerStar;
+        return GoldNotes(records, goldPerStar);
+    }
+
+    private IEnumerable<string> GoldNotes(IReadOnlyList<FightRecord> records, int goldPerStar) =>
+        from mode in records.Where(record => record.Group.Contains(" solo ", StringComparison.Ordinal)).GroupBy(record => record.Group.Split(' ')[0])
+        let counted = mode.Select(record => (Level: levels[(record.Group, record.Title)], Record: record))
+            .Where(entry => entry.Level.Number <= GoldLevels && entry.Record.Wins + entry.Record.Losses > 0).OrderBy(entry => entry.Level.Number).ToList()
+        where counted.Count > 0
+        let gold = counted.Sum(entry => goldPerStar * StarsOfAWin(entry.Record.WinPercent() / 100, entry.Level.MaxScore))
+        select $"{mode.Key} solo: {gold:0} gold for stars over levels {counted[0].Level.Number}-{counted[^1].Level.Number} ({counted.Count} levels, each won once at its round win rate, {goldPerStar} a star)";
+
+    /// <summary>The stars that a won fight earns on average: three, or the winning margin when it is one or two.</summary>
+    private static double StarsOfAWin(double roundWin, int maxScore)
+    {
+        if (roundWin <= 0)
+            return 0;
+        var (stars, wins) = (0.0, 0.0);
+        for (var lost = 0; lost < maxScore; lost++)
+        {
+            // The last round is won, and the enemy took `lost` of the ones before it.
+            var chance = Choose(maxScore - 1 + lost, lost) * Math.Pow(roundWin, maxScore) * Math.Pow(1 - roundWin, lost);
+            (stars, wins) = (stars + chance * Math.Min(maxScore - lost, 3), wins + chance);
+        }
+
+        return stars / wins;
+    }
+
+    private static double Choose(int n, int k) => Enumerable.Range(1, k).Aggregate(1.0, (product, i) => product * (n - k + i) / i);
+
     private List<FightCard> CampaignCards(int rounds)
     {
         using var game = new GameDriver();
         var catalogue = Content.Load<Template>("managers/levels-manager").Root.Require<LevelsManager>();
+        foreach (var (mode, arena, level) in from mode in catalogue.gameModes.Index()
+                                             from arena in mode.Item.arenas.Index().Skip(1)
+                                             from level in arena.Item.levels.Index()
+                                             select (mode, arena, level))
+        {
+            var number = catalogue.GetLevelNumberByIndexes(mode.Index, arena.Index, level.Index);
+            foreach (var coop in (string[])["solo", "co-op"])
+                levels[($"{mode.Item.modeName} {coop} {arena.Item.Name}", level.Item.Name)] = (number, level.Item.maxScore);
+        }
+
         return
         [
             .. from mode in catalogue.gameModes.Index()

@@ -10,5 +10,8 @@ public abstract class FightSeries(Options options)
 
     public virtual IEnumerable<string> Judge(IReadOnlyList<FightRecord> records) => [];
 
+    /// <summary>Figures that the table does not show, printed after it.</summary>
+    public virtual IEnumerable<string> Notes(IReadOnlyList<FightRecord> records) => [];
+
     protected static FightRecord Total(IEnumerable<FightRecord> records, string group) => FightRecord.Sum(records.Where(record => record.Group == group));
 }

@@ -29,6 +29,8 @@ public sealed class FightsVerb : Verb
         var records = FightPool.PlayAll(cards, options);
         var total = FightRecord.Sum(records);
         PrintTable(records, options.Has("each") || options.Has("arena") || options.Has("level"));
+        foreach (var note in series.Notes(records))
+            Console.WriteLine(note);
         PrintCounts("moves", total.Moves);
         PrintCounts("knockouts during", total.Finishers);
 

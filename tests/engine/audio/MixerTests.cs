@@ -267,7 +267,10 @@ public sealed class MixerTests : IDisposable
             Audio.Mix(buffer);
         }
 
-        Round();
+        // Long enough for the runtime to have recompiled what the rounds call, which on a busy machine comes late.
+        var warm = System.Diagnostics.Stopwatch.StartNew();
+        while (warm.Elapsed < TimeSpan.FromSeconds(0.5))
+            Round();
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < 300; i++)
             Round();

@@ -30,7 +30,7 @@ internal static class Backdrop
     static Backdrop() => Statics.OnReset(() => Enable(false));
 
     /// <summary>Whether the last frame was drawn over the picture at the back.</summary>
-    public static bool Drawn { get; private set; }
+    public static bool Drawn => Back.Shown;
 
     /// <summary>How many pictures the last frame was drawn with.</summary>
     public static int PicturesShown => (Back.Shown ? 1 : 0) + (Front.Shown ? 1 : 0);
@@ -40,7 +40,7 @@ internal static class Backdrop
 
     public static void Enable(bool on)
     {
-        (Enabled, Drawn) = (on, false);
+        Enabled = on;
         Begin();
         Drop();
     }
@@ -71,17 +71,12 @@ internal static class Backdrop
             Obstacles[obstacles++] = bounds ?? screen;
     }
 
-    /// <summary>
-    /// Draws the picture at the back if its layers have been at rest for long enough, and readies the one in front. True when the
-    /// back was drawn.
-    /// </summary>
-    internal static bool TryDraw(SKCanvas canvas, in Matrix3x2 view, Color background)
+    /// <summary>Draws the picture at the back if its layers have been at rest for long enough, and readies the one in front.</summary>
+    internal static void TryDraw(SKCanvas canvas, in Matrix3x2 view, Color background)
     {
         Front.Prepare(view, background);
-        Drawn = Back.Prepare(view, background);
-        if (Drawn)
+        if (Back.Prepare(view, background))
             Back.Draw(canvas);
-        return Drawn;
     }
 
     /// <summary>
@@ -90,16 +85,16 @@ internal static class Backdrop
     /// </summary>
     internal static bool DrawsFor(SKCanvas canvas, SpriteRenderer sprite)
     {
-        if (Back.Shown && Back.Layers.Contains(sprite))
+        if (Back.Shows(sprite))
             return true;
-        if (!Front.Shown || !Front.Layers.Contains(sprite))
+        if (!Front.Shows(sprite))
             return false;
         if (Front.Layers[0] == sprite)
             Front.Draw(canvas);
         return true;
     }
 
-    internal static bool Shows(SpriteRenderer sprite) => (Back.Shown && Back.Layers.Contains(sprite)) || (Front.Shown && Front.Layers.Contains(sprite));
+    internal static bool Shows(SpriteRenderer sprite) => Back.Shows(sprite) || Front.Shows(sprite);
 
     /// <summary>Frees the pictures, as when the graphics context goes.</summary>
     public static void Drop()

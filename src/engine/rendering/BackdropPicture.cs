@@ -28,6 +28,8 @@ internal sealed class BackdropPicture(bool opaque)
     /// <summary>Whether it is drawn in this frame in place of its layers.</summary>
     public bool Shown { get; private set; }
 
+    public bool Shows(SpriteRenderer sprite) => Shown && Layers.Contains(sprite);
+
     public void Begin(int firstObstacle)
     {
         Layers.Clear();

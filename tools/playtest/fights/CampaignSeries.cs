@@ -14,8 +14,8 @@ public sealed class CampaignSeries(Options options) : FightSeries(options)
     // The gold figure covers a new player's first stretch of the campaign.
     private const int GoldLevels = 13;
 
-    // Each campaign card's level number and winning score, for the gold figure.
-    private readonly Dictionary<(string Group, string Title), (int Number, int MaxScore)> levels = [];
+    // Where each campaign card stands, for the gold figure.
+    private readonly Dictionary<(string Group, string Title), CampaignLevel> levels = [];
 
     /// <summary>Who takes the computer's place on the player's side. Such a run only measures.</summary>
     private Person? Seated => Options.Text("as") is { } name
@@ -45,18 +45,19 @@ public sealed class CampaignSeries(Options options) : FightSeries(options)
     /// </summary>
     public override IEnumerable<string> Notes(IReadOnlyList<FightRecord> records)
     {
-        if (!records.Any(record => record.Group.Contains(" solo ", StringComparison.Ordinal)))
+        var solo = records.Select(record => (Level: levels.GetValueOrDefault((record.Group, record.Title)), Record: record))
+            .Where(entry => entry.Level is { Coop: false }).Select(entry => (entry.Level!, entry.Record)).ToList();
+        if (solo.Count == 0)
             return [];
         int goldPerStar;
         using (new GameDriver().BootToTitle())
             goldPerStar = RemoteSettingsManager.i.GoldPerStar;
-        return GoldNotes(records, goldPerStar);
+        return GoldNotes(solo, goldPerStar);
     }
 
-    private IEnumerable<string> GoldNotes(IReadOnlyList<FightRecord> records, int goldPerStar) =>
-        from mode in records.Where(record => record.Group.Contains(" solo ", StringComparison.Ordinal)).GroupBy(record => record.Group.Split(' ')[0])
-        let counted = mode.Select(record => (Level: levels[(record.Group, record.Title)], Record: record))
-            .Where(entry => entry.Level.Number <= GoldLevels && entry.Record.Wins + entry.Record.Losses > 0).OrderBy(entry => entry.Level.Number).ToList()
+    private static IEnumerable<string> GoldNotes(List<(CampaignLevel Level, FightRecord Record)> solo, int goldPerStar) =>
+        from mode in solo.GroupBy(entry => entry.Level.Mode)
+        let counted = mode.Where(entry => entry.Level.Number <= GoldLevels && entry.Record.Wins + entry.Record.Losses > 0).OrderBy(entry => entry.Level.Number).ToList()
         where counted.Count > 0
         let gold = counted.Sum(entry => goldPerStar * StarsOfAWin(entry.Record.WinPercent() / 100, entry.Level.MaxScore))
         select $"{mode.Key} solo: {gold:0} gold for stars over levels {counted[0].Level.Number}-{counted[^1].Level.Number} ({counted.Count} levels, each won once at its round win rate, {goldPerStar} a star)";
@@ -83,31 +84,22 @@ public sealed class CampaignSeries(Options options) : FightSeries(options)
     {
         using var game = new GameDriver();
         var catalogue = Content.Load<Template>("managers/levels-manager").Root.Require<LevelsManager>();
-        foreach (var (mode, arena, level) in from mode in catalogue.gameModes.Index()
-                                             from arena in mode.Item.arenas.Index().Skip(1)
-                                             from level in arena.Item.levels.Index()
-                                             select (mode, arena, level))
-        {
-            var number = catalogue.GetLevelNumberByIndexes(mode.Index, arena.Index, level.Index);
-            foreach (var coop in (string[])["solo", "co-op"])
-                levels[($"{mode.Item.modeName} {coop} {arena.Item.Name}", level.Item.Name)] = (number, level.Item.maxScore);
-        }
-
-        return
-        [
-            .. from mode in catalogue.gameModes.Index()
-               where Wants("mode", mode.Item.modeName)
-               from coop in (bool[])[false, true]
-               where !Options.Has(coop ? "solo" : "coop")
-               from arena in mode.Item.arenas.Index().Skip(1)
-               where Wants("arena", arena.Item.Name, $"{arena.Index}")
-               from level in arena.Item.levels.Index()
-               where Wants("level", $"{catalogue.GetLevelNumberByIndexes(mode.Index, arena.Index, level.Index)}")
-               let row = $"{mode.Item.modeName} {(coop ? "co-op" : "solo")} {arena.Item.Name}"
-               select new FightCard(row, level.Item.Name, row == FirstArena || row == LastArena ? Options.Number("rounds", JudgedRounds) : rounds,
-                   FightCard.InCampaign(mode.Index, arena.Index, level.Index, coop))
-               { MustBeWinnable = Seated == null, Script = Seated },
-        ];
+        var chosen = (from mode in catalogue.gameModes.Index()
+                      where Wants("mode", mode.Item.modeName)
+                      from coop in (bool[])[false, true]
+                      where !Options.Has(coop ? "solo" : "coop")
+                      from arena in mode.Item.arenas.Index().Skip(1)
+                      where Wants("arena", arena.Item.Name, $"{arena.Index}")
+                      from level in arena.Item.levels.Index()
+                      let number = catalogue.GetLevelNumberByIndexes(mode.Index, arena.Index, level.Index)
+                      where Wants("level", $"{number}")
+                      let row = $"{mode.Item.modeName} {(coop ? "co-op" : "solo")} {arena.Item.Name}"
+                      select (Card: new FightCard(row, level.Item.Name, row == FirstArena || row == LastArena ? Options.Number("rounds", JudgedRounds) : rounds,
+                          FightCard.InCampaign(mode.Index, arena.Index, level.Index, coop))
+                      { MustBeWinnable = Seated == null, Script = Seated }, Level: new CampaignLevel(mode.Item.modeName, coop, number, level.Item.maxScore))).ToList();
+        foreach (var (card, level) in chosen)
+            levels[(card.Group, card.Title)] = level;
+        return [.. chosen.Select(entry => entry.Card)];
     }
 
     private IEnumerable<FightCard> DailyCards(int rounds) =>

@@ -5,6 +5,10 @@ public sealed partial class HumanidController
 {
     public MovementForcesData? movementForcesData;
 
+    // The splits pull the hips down until they near the floor. Splits taken from the feet reach about 23 m/s; begun high in the air, the
+    // pull would slam the hips down at 50 and more, into and through the floor, so it lets go at this speed, and wherever there is no floor below.
+    private const float MaxSplitsFallSpeed = 30;
+
     private readonly List<int> activeForces = [], duckForces = [], stateForces = [];
     private readonly List<string> localActiveForces = [];
     private readonly List<HoverForce> hoverForces = [];
@@ -106,7 +110,7 @@ public sealed partial class HumanidController
             var duck = DuckForceDatas[duckForces[i]];
             if (currentAnimBase != duck.forceAnimState)
                 duckForces.Remove(duckForces[i]);
-            else if (!IsGroundWithin(duck.distanceToGround))
+            else if (HeightAboveGround() > duck.distanceToGround && root.Velocity.Y > -MaxSplitsFallSpeed)
                 ApplyStateForce(duck, Grip);
         }
 

@@ -96,7 +96,7 @@ public sealed partial class HumanidController
 
     private void ApplyImpulse(ImpulseForceData data, bool mayBeRelative)
     {
-        if (isKnockedOut || data.disable)
+        if (isKnockedOut || data.disable || (data.onlyOnTheGround && !IsGroundWithin(groundedDistance)))
             return;
 
         var relative = mayBeRelative && data.usesRelativeLimbs ? data.relativeLimbsAffected : null;

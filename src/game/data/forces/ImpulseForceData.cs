@@ -8,4 +8,7 @@ public sealed class ImpulseForceData : LimbForceData
     public bool divideForceEvenly;
     public bool usesRelativeLimbs;
     public List<HumanidController.RelativeLimb> relativeLimbsAffected = [];
+
+    /// <summary>Applied only while the fighter stands: the ground within its grounded distance below the root.</summary>
+    public bool onlyOnTheGround;
 }

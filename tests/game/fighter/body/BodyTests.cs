@@ -89,15 +89,18 @@ public sealed class BodyTests : IDisposable
         Assert.InRange(Maths.WrapAngle(forearm.Rotation - (target.Position - forearm.Position).Angle), -3, 3);
     }
 
-    // A fan or a spring board can hold a fighter high; the splits' pull used to slam the hips into the floor at 50 m/s from 3 m up.
+    // A fan or a spring board can hold a fighter high; the splits' pull used to slam the hips into the floor at 50 m/s from 3 m up, and
+    // their opening kick, taken while already falling, drove them down at 40 and more.
     [Theory]
-    [InlineData(0f)]
-    [InlineData(3f)]
-    public void TheSplitsPullTheHipsDownNoFasterThanFromTheFeet(float height)
+    [InlineData(0f, 0f)]
+    [InlineData(3f, 0f)]
+    [InlineData(6f, 0.3f)]
+    public void TheSplitsPullTheHipsDownNoFasterThanFromTheFeet(float height, float fallFirst)
     {
         var ring = new Ring(game);
         ring.Stage(Matchup.Brawlers, gap: 8);
         ring.Hero.Fighter.Owner.Position += new Vector2(0, height);
+        game.Run(fallFirst);
         ring.Hero.Hold(offense: true, defense: true);
         game.Step();
 

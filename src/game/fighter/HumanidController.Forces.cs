@@ -9,6 +9,9 @@ public sealed partial class HumanidController
     // pull would slam the hips down at 50 and more, into and through the floor, so it lets go at this speed, and wherever there is no floor below.
     private const float MaxSplitsFallSpeed = 30;
 
+    // A fighter on its feet hardly moves up or down; one coming down from a spring board at this speed is still in the air, whatever is below.
+    private const float MaxStandingFallSpeed = 3;
+
     private readonly List<int> activeForces = [], duckForces = [], stateForces = [];
     private readonly List<string> localActiveForces = [];
     private readonly List<HoverForce> hoverForces = [];
@@ -96,12 +99,14 @@ public sealed partial class HumanidController
 
     private void ApplyImpulse(ImpulseForceData data, bool mayBeRelative)
     {
-        if (isKnockedOut || data.disable || (data.onlyOnTheGround && !IsGroundWithin(groundedDistance)))
+        if (isKnockedOut || data.disable || (data.onlyOnTheGround && !IsOnItsFeet()))
             return;
 
         var relative = mayBeRelative && data.usesRelativeLimbs ? data.relativeLimbsAffected : null;
         PushLimbs(data.rbsAffected, relative, data.impulseForceVector, data.impulseForce * Grip, data.divideForceEvenly, ForceMode.Impulse);
     }
+
+    private bool IsOnItsFeet() => IsGroundWithin(groundedDistance) && root.Velocity.Y > -MaxStandingFallSpeed;
 
     private void ApplyRunningForces()
     {

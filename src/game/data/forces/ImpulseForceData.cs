@@ -9,6 +9,6 @@ public sealed class ImpulseForceData : LimbForceData
     public bool usesRelativeLimbs;
     public List<HumanidController.RelativeLimb> relativeLimbsAffected = [];
 
-    /// <summary>Applied only while the fighter stands: the ground within its grounded distance below the root.</summary>
+    /// <summary>Applied only to a fighter on its feet: the ground within its grounded distance below the root, and the root not falling.</summary>
     public bool onlyOnTheGround;
 }

@@ -89,28 +89,32 @@ public sealed class BodyTests : IDisposable
         Assert.InRange(Maths.WrapAngle(forearm.Rotation - (target.Position - forearm.Position).Angle), -3, 3);
     }
 
-    // A fan or a spring board can hold a fighter high; the splits' pull used to slam the hips into the floor at 50 m/s from 3 m up, and
-    // their opening kick, taken while already falling, drove them down at 40 and more.
+    // A fan or a spring board can hold a fighter high; the splits' pull used to slam the hips into the floor at 50 m/s from 3 m up. Their
+    // opening kick is for legs that stand: given to a fighter coming down onto the floor, it drove the hips down at 60.
     [Theory]
-    [InlineData(0f, 0f)]
-    [InlineData(3f, 0f)]
-    [InlineData(6f, 0.3f)]
-    public void TheSplitsPullTheHipsDownNoFasterThanFromTheFeet(float height, float fallFirst)
+    [InlineData(0f, 0f, true)]
+    [InlineData(3f, 0f, false)]
+    [InlineData(1.5f, 0.28f, false)]
+    [InlineData(6f, 0.3f, false)]
+    public void TheSplitsPullTheHipsDownNoFasterThanFromTheFeet(float height, float fallFirst, bool kicked)
     {
         var ring = new Ring(game);
         ring.Stage(Matchup.Brawlers, gap: 8);
         ring.Hero.Fighter.Owner.Position += new Vector2(0, height);
         game.Run(fallFirst);
+        var root = ring.Hero.Fighter.root;
+        var before = -root.Velocity.Y;
         ring.Hero.Hold(offense: true, defense: true);
         game.Step();
+        Assert.Equal(kicked, -root.Velocity.Y - before > 20);
 
         var fastest = 0f;
-        game.Stepped += () => fastest = MathF.Max(fastest, -ring.Hero.Fighter.root.Velocity.Y);
+        game.Stepped += () => fastest = MathF.Max(fastest, -root.Velocity.Y);
         game.Run(1.5f);
 
         Assert.InRange(fastest, 0, 36);
         Assert.Equal(AnimStatesBase.BothDown, ring.Hero.Fighter.currentAnimBase);
-        Assert.InRange(ring.Hero.Fighter.root.Position.Y, 0, 0.3f);
+        Assert.InRange(root.Position.Y, 0, 0.3f);
     }
 
     [Fact]

@@ -18,6 +18,10 @@ public sealed class Referee
     private int? bodiesInFirstRound;
     private int stoppedRounds;
 
+    // Beside the picture of the start, the last seconds of the first round stopped for its length show why it went on.
+    private const float StoppedSheetSeconds = 4, StoppedSheetInterval = 1 / 3f;
+    private string? stoppedPicture;
+
     private Referee(GameDriver game, FightCard card, FightRecord record) => (this.game, this.card, this.record) = (game, card, record);
 
     private static GameManager Flow => GameManager.i;
@@ -42,6 +46,7 @@ public sealed class Referee
 
     private void Run(long seed, string? picture)
     {
+        stoppedPicture = picture == null ? null : Path.ChangeExtension(picture, null) + "-stopped.png";
         game.BootToTitle();
         if (card.Difficulty is { } difficulty)
             RemoteSettingsManager.i.GlobalAiDifficulty = difficulty;
@@ -90,6 +95,8 @@ public sealed class Referee
 
         var (start, one, two) = (Time.Now, Flow.scores[0], Flow.scores[1]);
         var script = card.Script?.Play();
+        using var lastSeconds = stoppedPicture != null && stoppedRounds == 0 ? new ContactSheet(game) : null;
+        var nextFrame = card.RoundLimit - StoppedSheetSeconds;
         while (Flow.currentState == GameManager.GameStates.Round)
         {
             script?.MoveNext();
@@ -101,9 +108,16 @@ public sealed class Referee
                 picture = null;
             }
 
+            if (lastSeconds != null && Time.Now - start > nextFrame)
+            {
+                lastSeconds.Add(FormattableString.Invariant($"{Time.Now - start:0.0} s"));
+                nextFrame += StoppedSheetInterval;
+            }
+
             if (Time.Now - start > card.RoundLimit && Flow.currentState == GameManager.GameStates.Round)
             {
                 record.AddFault($"a round lasted over {card.RoundLimit} s");
+                lastSeconds?.Save(stoppedPicture!);
                 stoppedRounds++;
                 Flow.TransitionTo = GameManager.FSMTransitionTo.RoundEnd;
             }

@@ -6,7 +6,7 @@ public sealed class FightsVerb : Verb
     public override string Usage =>
         "fights [--campaign [--mode M,..] [--arena A,..] [--level N,..] [--solo|--coop] [--days N] [--as masher|beginner|regular|puncher] | --people | --loadouts|--versus [--count N] [--level N] | --styles | --gear [--only WORD]] [--rounds N] [--no-balance] [--jobs N] [--each] [--out DIR]";
 
-    public override string Purpose => "Plays computer against computer: equal brawlers, the campaign, its first arena with scripted people in the seat, random loadouts, versus options, the fight styles or each piece of gear. --no-balance looks for faults only, for runs too short to judge who wins; --each lists every fight; --out pictures its start.";
+    public override string Purpose => "Plays computer against computer: equal brawlers, the campaign, its first arena with scripted people in the seat, random loadouts, versus options, the fight styles or each piece of gear. --no-balance looks for faults only, for runs too short to judge who wins; --each lists every fight; --out pictures its start, and the last seconds of a round stopped for its length.";
 
     public override string Run(Options options)
     {

@@ -5,6 +5,10 @@ public sealed class HazardMoves : MoveSuite
 {
     private const float Wall = 6.75f;
 
+    // Where a fan set 1.6 from the wall blows, from the wall, and how long it may hold up what it lifts.
+    private static readonly (float Min, float Max) FanColumn = (0.65f, 2.55f);
+    private const float FanLetGo = 5;
+
     private static readonly Bounds LeftCorner = Bounds.FromCorners(new Vector2(-7.4f, -0.8f), new Vector2(-1.4f, 4.6f));
     private static readonly Bounds WholeArena = Bounds.FromCorners(new Vector2(-7.4f, -0.8f), new Vector2(7.4f, 7));
 
@@ -135,6 +139,21 @@ public sealed class HazardMoves : MoveSuite
                 ring.Hero.Hold(offense: true);
                 return lifted && ring.Game.TryRunUntil(() => FromWall(ring.Hero) > 3.2f && ring.Hero.Position.Y < standing + 0.3f, 3);
             }) { Matchup = Against("fan", 1.6f) },
+            new($"a {loadout} knocked out into a fan does not hang in its draught", 4.6f, 5.4f, (ring, _) =>
+            {
+                var standing = ring.Rival.Position.Y;
+                ring.Hero.Hold(offense: true);
+                ring.Game.TryRunUntil(() => ring.Gap < 2.2f, 5);
+                ring.Hero.Release();
+                if (!ring.Game.TryRunUntil(() => ring.Rival.IsOut, 2))
+                    return false;
+
+                // Held up at head height, a body shields whoever stands behind it from every blow. Let down, it lies no higher than a
+                // standing fighter's chest, or has left the draught.
+                ring.Game.Run(FanLetGo);
+                var fromWall = FromWall(ring.Rival);
+                return ring.Rival.Position.Y < standing + 1 || fromWall < FanColumn.Min || fromWall > FanColumn.Max;
+            }) { Matchup = new(Rival: Content.Load<CharacterData>("levels/loadouts#" + loadout), Objects: OnBothWalls("fan", 1.6f).Objects) },
         ];
     }
 

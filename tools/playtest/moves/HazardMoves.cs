@@ -5,8 +5,7 @@ public sealed class HazardMoves : MoveSuite
 {
     private const float Wall = 6.75f;
 
-    // Where a fan set 1.6 from the wall blows, from the wall, and how long it may hold up what it lifts.
-    private static readonly (float Min, float Max) FanColumn = (0.65f, 2.55f);
+    // How long a fan may hold up what it lifts.
     private const float FanLetGo = 5;
 
     private static readonly Bounds LeftCorner = Bounds.FromCorners(new Vector2(-7.4f, -0.8f), new Vector2(-1.4f, 4.6f));
@@ -151,8 +150,9 @@ public sealed class HazardMoves : MoveSuite
                 // Held up at head height, a body shields whoever stands behind it from every blow. Let down, it lies no higher than a
                 // standing fighter's chest, or has left the draught.
                 ring.Game.Run(FanLetGo);
-                var fromWall = FromWall(ring.Rival);
-                return ring.Rival.Position.Y < standing + 1 || fromWall < FanColumn.Min || fromWall > FanColumn.Max;
+                var x = ring.Rival.Position.X;
+                return ring.Rival.Position.Y < standing + 1
+                    || !Scene.FindComponents<Fan>().Exists(fan => fan.Owner.Require<BoxCollider>().Bounds is var column && column.Min.X <= x && x <= column.Max.X);
             }) { Matchup = new(Rival: Content.Load<CharacterData>("levels/loadouts#" + loadout), Objects: OnBothWalls("fan", 1.6f).Objects) },
         ];
     }

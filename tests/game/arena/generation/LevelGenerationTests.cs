@@ -85,6 +85,8 @@ public sealed class LevelGenerationTests : IDisposable
         var days = Enumerable.Range(0, 1000).Select(day => LevelGenerator.GenerateRandomLevel(2027010100 + 100 * day, Daily)).ToList();
 
         Assert.All(days, level => Assert.Empty(LevelRules.Problems(level)));
+        // Each side's gear is drawn apart, and a bare head against a helmet could hardly win a day.
+        Assert.DoesNotContain(days, level => level.teamTwoPrefabs[0].characterData!.helmet > level.teamOnePrefabs[0].characterData!.helmet);
         Assert.InRange(days.DistinctBy(LevelRules.Describe).Count(), 400, 1000);
         Assert.Equal(LevelRules.Describe(days[7]), LevelRules.Describe(LevelGenerator.GenerateRandomLevel(2027010800, Daily)));
     }

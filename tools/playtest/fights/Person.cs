@@ -13,7 +13,7 @@ public sealed record Person(string Name, float Misjudgement, float Dither, float
     // A strike from farther off than this is a shot, and takes longer to arrive.
     private const float BeyondArmsReach = 4.5f;
 
-    private readonly Queue<(double At, string? Move)> sights = [];
+    private Queue<(double At, string? Move)> sights = [];
     private string? seen;
 
     public static Person Masher { get; } = new("masher", Misjudgement: 0.4f, Dither: 0.4f, Savvy: 0, Mashing: 0.85f);
@@ -33,12 +33,12 @@ public sealed record Person(string Name, float Misjudgement, float Dither, float
 
     protected override IEnumerable<Press> Presses()
     {
-        sights.Clear();
+        sights = [];
         seen = null;
         while (true)
         {
             var thinks = Roll(Savvy);
-            yield return Rest(Rng.Shared.Range(0.1f, Dither), () => thinks && SeesAnAttackComing);
+            yield return Rest(Rng.Shared.Range(0.1f, Dither), _ => thinks && SeesAnAttackComing);
             foreach (var press in Roll(Mashing) ? Mash() : thinks ? Answer() : WalkInAndStrike())
                 yield return press;
         }
@@ -69,8 +69,8 @@ public sealed record Person(string Name, float Misjudgement, float Dither, float
     private IEnumerable<Press> Answer() =>
         SeesAnAttackComing ? BlockAndHitBack()
         : SeesACharge && Enemy.hasThrowingKnifeInHand ? [Defense(0.8f)]
-        : Self.hasThrowingKnifeInHand ? Charge(() => true)
-        : seen is MoveStates.BothDown || (seen is MoveStates.DefenseDown && Roll(0.3f)) ? Charge(() => Gap < ReachOf(Self))
+        : Self.hasThrowingKnifeInHand ? Charge(_ => true)
+        : seen is MoveStates.BothDown || (seen is MoveStates.DefenseDown && Roll(0.3f)) ? Charge(_ => Gap < ReachOf(Self))
         : Roll(0.3f) ? [Defense(Rng.Shared.Range(0.3f, 0.7f))]
         : WalkInAndStrike();
 
@@ -79,13 +79,13 @@ public sealed record Person(string Name, float Misjudgement, float Dither, float
         var from = ReachOf(Self) * (1 + Rng.Shared.Range(-Misjudgement, Misjudgement));
         yield return Offense(Tap);
         if (GapAtImpact > from)
-            yield return Offense(2.5f, () => GapAtImpact <= from);
+            yield return Offense(2.5f, _ => GapAtImpact <= from);
         yield return Rest(0.3f);
     }
 
     private IEnumerable<Press> BlockAndHitBack()
     {
-        yield return Defense(1.2f, () => SeesAStrike || SeesACharge);
+        yield return Defense(1.2f, _ => SeesAStrike || SeesACharge);
         if (SeesAStrike)
             yield return Defense(Rng.Shared.Range(0, 0.15f) + (Gap > BeyondArmsReach ? 0.25f : 0));
         foreach (var press in WalkInAndStrike())
@@ -93,5 +93,5 @@ public sealed record Person(string Name, float Misjudgement, float Dither, float
     }
 
     // The arm breaker, or the throw of a knife.
-    private static Press[] Charge(Func<bool> until) => [Defense(Tap), Rest(Tap), Defense(0.7f), Defense(2, until), Rest(0.45f)];
+    private static Press[] Charge(Func<Player, bool> until) => [Defense(Tap), Rest(Tap), Defense(0.7f), Defense(2, until), Rest(0.45f)];
 }

@@ -7,8 +7,8 @@ public sealed record PlayerScript(string Name, params Player.Press[] Steps) : Pl
 
     public static IReadOnlyList<PlayerScript> All { get; } =
     [
-        new("only punches", Offense(2, () => Gap <= 2), Rest(0.45f)),
-        new("only punches from afar", Offense(2, () => Gap <= 2.7f), Rest(0.45f)),
+        new("only punches", Offense(2, player => player.Gap <= 2), Rest(0.45f)),
+        new("only punches from afar", Offense(2, player => player.Gap <= 2.7f), Rest(0.45f)),
         new("mashes offence", Offense(0.1f), Rest(0.1f)),
         new("only head-butts", Offense(Tap), Rest(Tap), Offense(0.6f), Rest(0.5f)),
         new("only breaks arms", Defense(Tap), Rest(Tap), Defense(0.9f), Rest(0.6f)),

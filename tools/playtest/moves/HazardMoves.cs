@@ -130,6 +130,20 @@ public sealed class HazardMoves : MoveSuite
             {
                 Matchup = Against("spring-board-side"),
             },
+            new($"a {loadout} who comes down on top of a spring board falls off it", 7, 8.6f, (ring, _) =>
+            {
+                // Up there he would be out of everybody's reach, and the round could go on for ever. He is set down on the top, at rest.
+                var standing = ring.Hero.Position.Y;
+                var board = Scene.FindComponents<SpringBoard>().MinBy(board => MathF.Abs(board.Owner.Position.X - ring.Hero.Position.X))!;
+                var top = board.Owner.Require<Collider>().Bounds;
+                var feet = ring.Hero.Limbs.Min(limb => limb.Owner.Get<Collider>()?.Bounds.Min.Y ?? float.MaxValue);
+                var lift = new Vector2(top.Center.X - ring.Hero.Position.X, top.Max.Y + 0.05f - feet);
+                foreach (var limb in ring.Hero.Limbs)
+                    (limb.Owner.Position, limb.Velocity, limb.AngularVelocity) = (limb.Owner.Position + lift, Vector2.Zero, 0);
+                ring.Game.Run(0.1f);
+                var onTop = ring.Hero.Position.Y > standing + 1;
+                return onTop && ring.Game.TryRunUntil(() => ring.Hero.Position.Y < standing + 0.5f, 3) && !ring.Hero.IsOut;
+            }) { Matchup = Against("spring-board") },
             new($"a fan lifts a {loadout}, who can walk out of it", 7, 8, (ring, _) =>
             {
                 var standing = ring.Hero.Position.Y;

@@ -47,7 +47,7 @@ public sealed partial class LoadedLevelManager
         if (!closest.IsAlive() || age > timeSinceLastClosestCalcedThreshold)
         {
             var forward = enemyOfTeam == 1 ? 1 : -1;
-            closest = FrontMost(enemies, forward, standingOnly: true) ?? FrontMost(enemies, forward, standingOnly: false);
+            closest = FrontMost(enemies, forward);
             age = 0;
         }
 
@@ -104,6 +104,13 @@ public sealed partial class LoadedLevelManager
         timeSinceLastClosestEnemyOfTeamOne += Time.Delta;
         timeSinceLastClosestEnemyOfTeamTwo += Time.Delta;
     }
+
+    /// <summary>
+    /// Of these fighters, the first that one facing <paramref name="forward"/> (1 for right) would meet: the first who still stands,
+    /// or else the first of the fallen. Null when there are none.
+    /// </summary>
+    public static ControllerBase? FrontMost(List<ControllerBase> fighters, int forward) =>
+        FrontMost(fighters, forward, standingOnly: true) ?? FrontMost(fighters, forward, standingOnly: false);
 
     private static ControllerBase? FrontMost(List<ControllerBase> enemies, int forward, bool standingOnly)
     {

@@ -14,9 +14,10 @@ public abstract record Player(string Name)
 
     private List<PlayerInput> Buttons => isPartner ? Loaded.teamTwoPlayerInputs : Loaded.teamOnePlayerInputs;
 
-    /// <summary>The front one of the fighters that this person drives, standing if any is.</summary>
+    /// <summary>The front one of the fighters that this person drives, standing if any is: the first that the enemy, facing left, would meet.</summary>
     protected ControllerBase Self =>
-        FrontMost(standingOnly: true) ?? FrontMost(standingOnly: false) ?? Loaded.GetClosestEnemyController(2)!;
+        LoadedLevelManager.FrontMost(Buttons.Select(input => input.Owner.Require<HumanidController>()).ToList<ControllerBase>(), forward: -1)
+        ?? Loaded.GetClosestEnemyController(2)!;
 
     protected static ControllerBase Enemy => Loaded.GetClosestEnemyController(1)!;
 
@@ -66,11 +67,6 @@ public abstract record Player(string Name)
             input.SetDefenseDown(defense);
         }
     }
-
-    private HumanidController? FrontMost(bool standingOnly) =>
-        Buttons.Select(input => input.Owner.Get<HumanidController>())
-            .Where(fighter => fighter.IsAlive() && !(standingOnly && fighter!.isKnockedOut))
-            .MaxBy(fighter => fighter!.root.Position.X);
 
     protected static Press Offense(float seconds, Func<Player, bool>? until = null) => new(true, false, seconds, until);
 

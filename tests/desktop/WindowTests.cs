@@ -140,7 +140,9 @@ public sealed class WindowTests : IDisposable
         Assert.InRange(FrameOf("Resumed") - FrameOf("Suspended"), 1, 2); // a slow frame is played as two
         game.WaitUntil("the picture is back", () => display.Pixels().Cast<int>().Distinct().Count() > 50);
 
-        // The window manager sends the same request for this as for the close button.
+        // The window manager sends the same request for this as for the close button, to the window that has the focus.
+        // On a busy machine the focus can come back a little after the picture does, and a key before it closes nothing.
+        game.WaitUntil("the game has the focus again", () => game.Output.Count(line => line.StartsWith("input: FocusGained", StringComparison.Ordinal)) == 2);
         display.Tap("alt+F4");
         game.AssertEndsCleanly();
         Assert.True(home.PlayTime > before);

@@ -83,7 +83,7 @@ public sealed class GameProcess : IDisposable
     public int WaitForExit()
     {
         if (!process.WaitForExit(Patience))
-            throw new PlaytestFailure("the game did not end");
+            throw new PlaytestFailure($"the game did not end:\n{string.Join('\n', output)}");
         process.WaitForExit(); // for the last of its output
         return process.ExitCode;
     }

@@ -90,7 +90,7 @@ public sealed class FullScreenTests : IDisposable
             display.Window("windowactivate");
         other?.Kill();
         other?.Dispose();
-        game.WaitUntil("the game has the focus again", () => game.Output.Count(line => line.StartsWith("input: FocusGained", StringComparison.Ordinal)) == 2);
+        game.WaitForFocusAgain();
         game.WaitForLine("sub-state: RoundPause");
 
         // Back again, the fight stays paused until the player goes on.

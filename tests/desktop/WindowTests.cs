@@ -142,7 +142,7 @@ public sealed class WindowTests : IDisposable
 
         // The window manager sends the same request for this as for the close button, to the window that has the focus.
         // On a busy machine the focus can come back a little after the picture does, and a key before it closes nothing.
-        game.WaitUntil("the game has the focus again", () => game.Output.Count(line => line.StartsWith("input: FocusGained", StringComparison.Ordinal)) == 2);
+        game.WaitForFocusAgain();
         display.Tap("alt+F4");
         game.AssertEndsCleanly();
         Assert.True(home.PlayTime > before);

@@ -33,7 +33,7 @@ public sealed record Person(string Name, float Misjudgement, float Dither, float
 
     protected override IEnumerable<Press> Presses()
     {
-        sights = [];
+        sights = []; // a new queue, not a cleared one: the partner in co-op is a copy of this person, and must not share his eyes
         seen = null;
         while (true)
         {

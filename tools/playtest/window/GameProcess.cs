@@ -51,6 +51,8 @@ public sealed class GameProcess : IDisposable
     public int Id => process.Id;
     public IReadOnlyCollection<string> Output => output;
 
+    private string Transcript => string.Join('\n', output);
+
     public static void Signal(Process target, string name)
     {
         using var kill = Process.Start("sh", ["-c", string.Create(CultureInfo.InvariantCulture, $"kill -{name} {target.Id}")]);
@@ -64,11 +66,15 @@ public sealed class GameProcess : IDisposable
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
         {
             if (process.HasExited || waited.Elapsed > Patience)
-                throw new PlaytestFailure($"waited in vain until {what}:\n{string.Join('\n', output)}");
+                throw new PlaytestFailure($"waited in vain until {what}:\n{Transcript}");
         }
     }
 
     public void WaitForLine(string part) => WaitUntil($"it says '{part}'", () => output.Any(line => line.Contains(part)));
+
+    /// <summary>Once a test has sent the focus away from the game's window and back: it is the second time that the game has it.</summary>
+    public void WaitForFocusAgain() =>
+        WaitUntil("the game has the focus again", () => output.Count(line => line.StartsWith("input: FocusGained", StringComparison.Ordinal)) == 2);
 
     public void ClickUntilAFightStarts(VirtualDisplay display, Vector2 play)
     {
@@ -83,7 +89,7 @@ public sealed class GameProcess : IDisposable
     public int WaitForExit()
     {
         if (!process.WaitForExit(Patience))
-            throw new PlaytestFailure($"the game did not end:\n{string.Join('\n', output)}");
+            throw new PlaytestFailure($"the game did not end:\n{Transcript}");
         process.WaitForExit(); // for the last of its output
         return process.ExitCode;
     }
@@ -91,7 +97,7 @@ public sealed class GameProcess : IDisposable
     public void AssertEndsCleanly()
     {
         if (WaitForExit() != 0 || output.Any(line => line.StartsWith("error:", StringComparison.Ordinal)))
-            throw new PlaytestFailure($"the game ended with code {process.ExitCode}:\n{string.Join('\n', output)}");
+            throw new PlaytestFailure($"the game ended with code {process.ExitCode}:\n{Transcript}");
     }
 
     public void Kill()

@@ -17,11 +17,15 @@ public sealed class PeopleSeries(Options options) : FightSeries(options)
         ("levels 6 to 8", [5, 6, 7], Person.Puncher, 0, 45),
     ];
 
+    // Rounds for each aim. With 80, a share of 20% wobbles by about 4.5 points from seed to seed, and an aim whose edge was
+    // two of those away failed on one seed in thirty by chance alone.
+    private const int RoundsPerAim = 160;
+
     public override List<FightCard> Cards() =>
     [
         .. from aim in Aims
            from index in aim.Levels
-           select new FightCard(GroupOf(aim.Person, aim.Stage), $"level {index + 1}", Options.Number("rounds", 80) / aim.Levels.Length, FightCard.InCampaign(0, 1, index, coop: false))
+           select new FightCard(GroupOf(aim.Person, aim.Stage), $"level {index + 1}", Options.Number("rounds", RoundsPerAim) / aim.Levels.Length, FightCard.InCampaign(0, 1, index, coop: false))
            { Script = aim.Person },
     ];
 

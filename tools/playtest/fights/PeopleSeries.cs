@@ -11,7 +11,9 @@ public sealed class PeopleSeries(Options options) : FightSeries(options)
         ("levels 4 to 7", [3, 4, 5, 6], Person.Beginner, 45, 80),
         ("levels 4 to 7", [3, 4, 5, 6], Person.Regular, 60, 95),
         ("the first boss", [7], Person.Masher, 10, 55),
-        ("the first boss", [7], Person.Regular, 45, 80),
+
+        // The boss is the arena's hardest fight, and the regular wins its second-hardest in about half the rounds: a threat, and one that can be met.
+        ("the first boss", [7], Person.Regular, 30, 80),
 
         // Holding offence and letting go is a start, and no more: by the arena's end it loses, and the block, the dash and the breaker are wanted.
         ("levels 6 to 8", [5, 6, 7], Person.Puncher, 0, 45),

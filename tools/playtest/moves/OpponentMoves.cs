@@ -21,6 +21,7 @@ public sealed class OpponentMoves : MoveSuite
         ("handcuff-fierce", 0.17f, 0.15f),
         ("brawler-full", 0.19f, 0.15f),
         ("brawler-steady", 0.22f, 0.15f),
+        ("brawler-guarded", 0.22f, 0.15f),
         ("brawler-easy", 0.25f, 0.15f),
         ("brawler-gentle", 0.3f, 0.15f),
         ("brawler-timid", 0.3f, 0.15f),

@@ -6,8 +6,9 @@ public sealed class CampaignSeries(Options options) : FightSeries(options)
     // The arenas after the dojo, first and last, as they stand in every mode.
     private static readonly string FirstArena = $"Classic solo {(ArenaData.Arena)1}", LastArena = $"Classic solo {Enum.GetValues<ArenaData.Arena>()[^1]}";
 
-    // Enough for chance to move an arena's share by only three points or so.
-    private const int JudgedRounds = 30;
+    // Rounds for each level of the two judged arenas. The last one's share moves from seed to seed by about two points
+    // besides the rounds' own chance: with 30, one seed in ten or so put a share of 44% outside its bounds of 30 to 50.
+    private const int JudgedRounds = 120;
 
     private static readonly DateTime FirstDay = new(2027, 1, 1);
 

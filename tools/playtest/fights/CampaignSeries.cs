@@ -7,7 +7,7 @@ public sealed class CampaignSeries(Options options) : FightSeries(options)
     private static readonly string FirstArena = $"Classic solo {(ArenaData.Arena)1}", LastArena = $"Classic solo {Enum.GetValues<ArenaData.Arena>()[^1]}";
 
     // Rounds for each level of the two judged arenas. The last one's share moves from seed to seed by about two points
-    // besides the rounds' own chance: with 30, one seed in ten or so put a share of 44% outside its bounds of 30 to 50.
+    // besides the rounds' own chance: with 30, about one seed in twenty put a share of 44% outside its bounds of 30 to 50.
     private const int JudgedRounds = 120;
 
     private static readonly DateTime FirstDay = new(2027, 1, 1);
